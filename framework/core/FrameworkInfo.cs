@@ -1,0 +1,2 @@
+namespace Quorvel;
+internal static class FrameworkInfo { public const string Name = "Quorvel"; }

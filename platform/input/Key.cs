@@ -1,0 +1,20 @@
+namespace Quorvel.Platform;
+
+/// <summary>Keyboard keys; a key's name is its enum name.</summary>
+public enum Key
+{
+    None = 0,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    UpArrow, DownArrow, LeftArrow, RightArrow,
+    Space, Enter, Escape, Backspace, Tab, Delete,
+    LeftBracket, RightBracket,
+    LeftControl, RightControl, LeftShift, RightShift, LeftAlt, RightAlt, LeftCommand, RightCommand,
+}
+
+public static class KeyInfo
+{
+    /// <summary>One past the largest key value, for key-indexed arrays.</summary>
+    public static readonly int Count = Enum.GetValues<Key>().Max(k => (int)k) + 1;
+}

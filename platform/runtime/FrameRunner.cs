@@ -1,0 +1,140 @@
+namespace Quorvel.Platform;
+
+/// <summary>
+/// Advances the engine one frame at a time. Order within a frame:
+/// 1 input snapshot, 2 start hooks of components not yet started, 3 updates,
+/// 4 delayed calls and routine steps, 5 late updates, 6 per-camera rendering (cameras by depth:
+/// renderer begin, render hooks, renderer end), 7 GUI pass, 8 end-of-frame routine steps,
+/// 9 destroys requested during the frame.
+/// </summary>
+public sealed class FrameRunner
+{
+    private readonly List<Component> _scratch = new();
+    private readonly List<Camera> _cameras = new();
+    private readonly List<EngineObject> _destroyQueue = new();
+    private readonly List<EngineObject> _destroyScratch = new();
+    private readonly List<DelayedCall> _delayed = new();
+    private readonly List<DelayedCall> _delayedScratch = new();
+
+    internal FrameRunner(Time time)
+    {
+        Time = time;
+        Routines = new RoutineScheduler(time);
+    }
+
+    public Time Time { get; }
+
+    internal RoutineScheduler Routines { get; }
+
+    public IFrameRenderer Renderer { get; set; } = NullFrameRenderer.Instance;
+
+    /// <summary>The camera whose render hooks are running, or none outside the render phase.</summary>
+    public Camera? CurrentCamera { get; private set; }
+
+    /// <summary>True while the GUI pass runs.</summary>
+    public bool InGuiPass { get; private set; }
+
+    public void Step(float deltaSeconds)
+    {
+        Application.IsPlaying = true;
+        Scene scene = Engine.Scene;
+        Time.Advance(deltaSeconds);
+        Engine.Input.BeginFrame();
+
+        scene.RunPendingStarts(_scratch);
+
+        scene.SnapshotRunnable(_scratch);
+        foreach (var c in _scratch)
+            if (c.IsActiveAndEnabled) c.OnUpdate();
+
+        RunDelayedCalls();
+        Routines.StepFramePhase();
+
+        scene.SnapshotRunnable(_scratch);
+        foreach (var c in _scratch)
+            if (c.IsActiveAndEnabled) c.OnLateUpdate();
+
+        RenderCameras(scene);
+
+        Renderer.BeginGui();
+        InGuiPass = true;
+        scene.SnapshotRunnable(_scratch);
+        foreach (var c in _scratch)
+            if (c.IsActiveAndEnabled) c.OnGui();
+        InGuiPass = false;
+        Renderer.EndGui();
+
+        Routines.StepEndOfFramePhase();
+        FlushDestroys();
+    }
+
+    /// <summary>Fills <paramref name="results"/> with the enabled cameras in drawing order (depth, then creation order).</summary>
+    public void GetRenderOrder(List<Camera> results)
+    {
+        Engine.Scene.FindAll(results);
+        // Insertion sort: stable, allocation-free, and camera counts are tiny.
+        for (int i = 1; i < results.Count; i++)
+        {
+            var c = results[i];
+            int j = i - 1;
+            while (j >= 0 && results[j].Depth > c.Depth)
+            {
+                results[j + 1] = results[j];
+                j--;
+            }
+            results[j + 1] = c;
+        }
+    }
+
+    private void RenderCameras(Scene scene)
+    {
+        GetRenderOrder(_cameras);
+        foreach (var camera in _cameras)
+        {
+            if (!camera.IsActiveAndEnabled) continue;
+            CurrentCamera = camera;
+            Renderer.BeginCamera(camera);
+            scene.SnapshotRunnable(_scratch);
+            foreach (var c in _scratch)
+                if (c.IsActiveAndEnabled) c.OnRenderCamera(camera);
+            Renderer.EndCamera(camera);
+        }
+        CurrentCamera = null;
+    }
+
+    internal void CallAfter(Component owner, float seconds, Action action) =>
+        _delayed.Add(new DelayedCall(owner, Time.TimeSinceStart + MathF.Max(0f, seconds), action));
+
+    private void RunDelayedCalls()
+    {
+        if (_delayed.Count == 0) return;
+        float now = Time.TimeSinceStart;
+        _delayedScratch.Clear();
+        for (int i = _delayed.Count - 1; i >= 0; i--)
+        {
+            var call = _delayed[i];
+            if (call.Owner.IsDestroyed) { _delayed.RemoveAt(i); continue; }
+            if (now < call.DueAt) continue;
+            _delayedScratch.Add(call);
+            _delayed.RemoveAt(i);
+        }
+        for (int i = _delayedScratch.Count - 1; i >= 0; i--)
+            _delayedScratch[i].Action();
+    }
+
+    internal void QueueDestroy(EngineObject o) => _destroyQueue.Add(o);
+
+    /// <summary>Finishes every destroy requested so far (end of frame, or tear-down).</summary>
+    public void FlushDestroys()
+    {
+        while (_destroyQueue.Count > 0)
+        {
+            _destroyScratch.Clear();
+            _destroyScratch.AddRange(_destroyQueue);
+            _destroyQueue.Clear();
+            foreach (var o in _destroyScratch) o.FinishDestroy();
+        }
+    }
+
+    private readonly record struct DelayedCall(Component Owner, float DueAt, Action Action);
+}

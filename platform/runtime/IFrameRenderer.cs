@@ -1,0 +1,27 @@
+namespace Quorvel.Platform;
+
+/// <summary>
+/// What a drawing host does around the runner's render and GUI phases. The headless runner uses
+/// <see cref="NullFrameRenderer"/>; the window host clears, draws meshes and presents.
+/// </summary>
+public interface IFrameRenderer
+{
+    /// <summary>Before the per-camera hooks: set the viewport, clear, draw the scene's meshes.</summary>
+    void BeginCamera(Camera camera);
+
+    /// <summary>After the per-camera hooks of this camera.</summary>
+    void EndCamera(Camera camera);
+
+    void BeginGui();
+
+    void EndGui();
+}
+
+public sealed class NullFrameRenderer : IFrameRenderer
+{
+    public static readonly NullFrameRenderer Instance = new();
+    public void BeginCamera(Camera camera) { }
+    public void EndCamera(Camera camera) { }
+    public void BeginGui() { }
+    public void EndGui() { }
+}

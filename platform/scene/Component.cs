@@ -1,0 +1,67 @@
+using System.Collections;
+
+namespace Quorvel.Platform;
+
+/// <summary>
+/// Behaviour attached to a scene object. The engine calls the hooks: <see cref="OnCreate"/> when the
+/// component first becomes active, <see cref="OnEnable"/>/<see cref="OnDisable"/>, <see cref="OnStart"/>
+/// before its first update, <see cref="OnUpdate"/>, <see cref="OnLateUpdate"/>,
+/// <see cref="OnRenderCamera"/> for each camera being rendered, <see cref="OnGui"/> and <see cref="OnDestroy"/>.
+/// </summary>
+public abstract class Component : EngineObject
+{
+    private bool _enabled = true;
+
+    internal bool Created;
+    internal bool Started;
+    internal bool EnabledCalled;
+
+    /// <summary>The object this component is attached to.</summary>
+    public SceneObject SceneObject { get; internal set; } = null!;
+
+    public Transform Transform => SceneObject.Transform;
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            SceneObject?.Scene.RefreshComponentState(this);
+        }
+    }
+
+    /// <summary>Enabled, attached to an object active in the hierarchy, and not destroyed.</summary>
+    public bool IsActiveAndEnabled => _enabled && !IsDestroyed && SceneObject is { ActiveInHierarchy: true };
+
+    public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        SceneObject.GetComponentInChildren<T>(includeInactive);
+
+    /// <summary>Starts a frame-stepped routine: its first step runs at once, then one step per frame.</summary>
+    public Routine StartRoutine(IEnumerator steps) => Engine.Runner.Routines.Start(this, steps);
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines() => Engine.Runner.Routines.StopAll(this);
+
+    /// <summary>Calls <paramref name="action"/> once after <paramref name="seconds"/> of scaled time.</summary>
+    public void CallAfter(float seconds, Action action) => Engine.Runner.CallAfter(this, seconds, action);
+
+    protected internal virtual void OnCreate() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnStart() { }
+    protected internal virtual void OnUpdate() { }
+    protected internal virtual void OnLateUpdate() { }
+    protected internal virtual void OnRenderCamera(Camera camera) { }
+    protected internal virtual void OnGui() { }
+    protected internal virtual void OnDestroy() { }
+
+    internal override void FinishDestroy()
+    {
+        SceneObject?.RemoveComponentNow(this);
+    }
+}

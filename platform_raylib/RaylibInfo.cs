@@ -1,0 +1,2 @@
+namespace Quorvel.Platform.RaylibBackend;
+internal static class RaylibInfo { }

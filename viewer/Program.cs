@@ -1,0 +1,1 @@
+Console.WriteLine("Quorvel viewer: the window host is not built yet.");
