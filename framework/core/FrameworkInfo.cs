@@ -1,2 +1,0 @@
-namespace Quorvel;
-internal static class FrameworkInfo { public const string Name = "Quorvel"; }

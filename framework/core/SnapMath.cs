@@ -1,0 +1,26 @@
+namespace Quorvel;
+
+/// <summary>Step arithmetic of a snapping drag.</summary>
+public readonly record struct SnapStepInfo(float Quotient, float AbsQuotient, int WholeSteps, int AbsWholeSteps, float Fraction);
+
+public static class SnapMath
+{
+    public static SnapStepInfo GetStepInfo(float step, float value)
+    {
+        float q = value / step;
+        int whole = (int)q;
+        int absWhole = Math.Abs(whole);
+        float absQ = MathF.Abs(q);
+        return new SnapStepInfo(q, absQ, whole, absWhole, absQ - absWhole);
+    }
+
+    public static bool CanSnap(float step, float accumulated) => MathF.Abs(accumulated) >= step;
+
+    /// <summary>Takes the whole steps out of the accumulator and returns them; the remainder keeps its sign.</summary>
+    public static float ConsumeSnapSteps(float step, ref float accumulator)
+    {
+        float whole = MathF.Truncate(accumulator / step) * step;
+        accumulator -= whole;
+        return whole;
+    }
+}
