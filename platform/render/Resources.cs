@@ -1,14 +1,21 @@
 namespace Quorvel.Platform;
 
 /// <summary>
-/// Packaged resources found by path. The lookup is injectable so tests control what exists;
-/// a resource of another kind than asked for answers none.
+/// Packaged resources found by path. Providers are asked newest first; tests add or clear them to
+/// control what exists. A resource of another kind than asked for answers none.
 /// </summary>
 public static class Resources
 {
-    /// <summary>Answers the resource at a path, or none. Replace it to serve other resources.</summary>
-    public static Func<string, EngineObject?> Lookup { get; set; } = static _ => null;
+    private static readonly List<Func<string, EngineObject?>> Providers = new();
 
-    public static T? Load<T>(string path) where T : EngineObject =>
-        Lookup(path) is T found && EngineObject.IsAlive(found) ? found : null;
+    public static void AddProvider(Func<string, EngineObject?> provider) => Providers.Add(provider);
+
+    public static void ClearProviders() => Providers.Clear();
+
+    public static T? Load<T>(string path) where T : EngineObject
+    {
+        for (int i = Providers.Count - 1; i >= 0; i--)
+            if (Providers[i](path) is T found && EngineObject.IsAlive(found)) return found;
+        return null;
+    }
 }

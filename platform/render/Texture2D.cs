@@ -1,3 +1,5 @@
+using StbImageSharp;
+
 namespace Quorvel.Platform;
 
 public enum FilterMode { Point, Bilinear }
@@ -25,4 +27,47 @@ public sealed class Texture2D : EngineObject
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>Decodes PNG (or other common image) bytes; unreadable data is logged and gives none.</summary>
+    public static Texture2D? FromImageBytes(byte[] bytes, string sourceName = "image")
+    {
+        try
+        {
+            ImageResult image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+            return new Texture2D(image.Width, image.Height, FlipRows(image.Data, image.Width, image.Height)) { Name = sourceName };
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or IndexOutOfRangeException or NullReferenceException)
+        {
+            Log.Warning($"Cannot decode {sourceName}: {e.Message}");
+            return null;
+        }
+    }
+
+    public static Texture2D? FromFile(string path)
+    {
+        try
+        {
+            return FromImageBytes(File.ReadAllBytes(path), path);
+        }
+        catch (IOException e)
+        {
+            Log.Warning($"Cannot read image {path}: {e.Message}");
+            return null;
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            Log.Warning($"Cannot read image {path}: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Image files store the top row first; textures keep the bottom row first.</summary>
+    private static byte[] FlipRows(byte[] data, int width, int height)
+    {
+        int stride = width * 4;
+        var flipped = new byte[data.Length];
+        for (int y = 0; y < height; y++)
+            Buffer.BlockCopy(data, y * stride, flipped, (height - 1 - y) * stride, stride);
+        return flipped;
+    }
 }
