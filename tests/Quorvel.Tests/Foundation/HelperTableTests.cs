@@ -1,0 +1,101 @@
+namespace Quorvel.Tests.Foundation;
+
+public class HelperTableTests
+{
+    private const float C = ColorUtil.ByteToFloat;
+
+    [Fact]
+    public void FromBytes_multiplies_each_byte_by_the_single_precision_constant()
+    {
+        Color c = ColorUtil.FromBytes(255, 0, 128, 255);
+        Assert.Equal(new Color(255 * C, 0f, 128 * C, 255 * C), c);
+        Assert.Equal(1f, c.R);
+    }
+
+    [Theory]
+    [InlineData(0b1010, 1, true)]
+    [InlineData(0b1010, 2, false)]
+    [InlineData(1, 32, true)]
+    [InlineData(int.MinValue, -1, true)]
+    public void IsBitSet_uses_the_low_five_bits_of_the_index(int mask, int index, bool expected) =>
+        Assert.Equal(expected, BitFlagUtil.IsBitSet(mask, index));
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(9, 1)]
+    [InlineData(10, 2)]
+    [InlineData(-345, 3)]
+    public void DigitCount(int n, int expected) => Assert.Equal(expected, MathUtil.DigitCount(n));
+
+    [Theory]
+    [InlineData(1.5f, 0f)]
+    [InlineData(-7f, MathF.PI)]
+    public void SafeAcos_clamps_its_argument(float x, float expected) => Assert.Equal(expected, MathUtil.SafeAcos(x), 6);
+
+    [Theory]
+    [InlineData(1f, -3f, 2f, true, 1f, 2f)]
+    [InlineData(1f, 2f, 1f, true, -1f, -1f)]
+    [InlineData(1f, 0f, 1f, false, 0f, 0f)]
+    [InlineData(0f, 2f, 1f, false, 0f, 0f)]
+    [InlineData(-1f, 0f, 4f, true, -2f, 2f)]
+    public void SolveQuadratic_gives_the_smaller_root_first(float a, float b, float c, bool found, float t1, float t2)
+    {
+        Assert.Equal(found, MathUtil.SolveQuadratic(a, b, c, out float r1, out float r2));
+        Assert.Equal(t1, r1, 5);
+        Assert.Equal(t2, r2, 5);
+    }
+
+    [Theory]
+    [InlineData(10f, -10f, true)]
+    [InlineData(10f, 9.99f, false)]
+    public void CanSnap(float step, float accumulated, bool expected) => Assert.Equal(expected, SnapMath.CanSnap(step, accumulated));
+
+    [Theory]
+    [InlineData(10f, 27f, 20f, 7f)]
+    [InlineData(10f, -27f, -20f, -7f)]
+    [InlineData(10f, 9f, 0f, 9f)]
+    public void ConsumeSnapSteps_leaves_the_signed_remainder(float step, float accumulator, float consumed, float left)
+    {
+        Assert.Equal(consumed, SnapMath.ConsumeSnapSteps(step, ref accumulator), 4);
+        Assert.Equal(left, accumulator, 4);
+    }
+
+    [Fact]
+    public void GetStepInfo_of_a_negative_value()
+    {
+        SnapStepInfo info = SnapMath.GetStepInfo(10f, -27f);
+        Assert.Equal(-2.7f, info.Quotient, 5);
+        Assert.Equal(2.7f, info.AbsQuotient, 5);
+        Assert.Equal(-2, info.WholeSteps);
+        Assert.Equal(2, info.AbsWholeSteps);
+        Assert.Equal(0.7f, info.Fraction, 5);
+    }
+
+    [Fact]
+    public void GuiColorStack_restores_pushed_colours_and_ignores_an_unmatched_pop()
+    {
+        GuiColorStack.SavedColors.Clear();
+        Gui.Color = Color.White;
+        GuiColorStack.PushGuiColor(Color.Red);
+        GuiColorStack.PushGuiColor(Color.Blue);
+        GuiColorStack.PopGuiColor();
+        Assert.Equal(Color.Red, Gui.Color);
+        GuiColorStack.PopGuiColor();
+        Assert.Equal(Color.White, Gui.Color);
+        GuiColorStack.PopGuiColor();
+        Assert.Equal(Color.White, Gui.Color);
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, false)]
+    public void PermissionVote_needs_a_yes_and_no_no(bool yes, bool no, bool expected)
+    {
+        var vote = new PermissionVote();
+        if (yes) vote.VoteYes();
+        if (no) vote.VoteNo();
+        Assert.Equal(expected, vote.GetResult());
+    }
+}
