@@ -1,6 +1,9 @@
 namespace Quorvel.Platform;
 
-/// <summary>Finds the renderers a camera sees: on a layer of its culling mask and inside its frustum.</summary>
+/// <summary>
+/// Finds the renderers a camera sees: on a layer of its culling mask and inside its frustum. What
+/// any camera saw becomes each renderer's visibility once all cameras are done.
+/// </summary>
 internal sealed class CameraCulling
 {
     private readonly List<Renderer> _all = new();
@@ -21,5 +24,13 @@ internal sealed class CameraCulling
             r.MarkSeen(frame);
             Visible.Add(r);
         }
+    }
+
+    /// <summary>Publishes the visibility of this frame's render phase.</summary>
+    public void EndFrame(Scene scene, int frame)
+    {
+        Visible.Clear();
+        scene.FindAll(_all);
+        foreach (var r in _all) r.SettleVisibility(frame);
     }
 }

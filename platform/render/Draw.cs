@@ -39,22 +39,21 @@ public static class Draw
 
     public static void SetCameraMatrices(Matrix4x4 view, Matrix4x4 projection)
     {
-        Reset();
-        _view = view;
-        _projection = projection;
-    }
-
-    /// <summary>Forgets matrices, the save stack, the current pass and colour (a fresh run).</summary>
-    public static void Reset()
-    {
         _inPrimitive = false;
         Stack.Clear();
         _model = Matrix4x4.Identity;
-        _view = Matrix4x4.Identity;
-        _projection = Matrix4x4.Identity;
+        _view = view;
+        _projection = projection;
         _color = Platform.Color.White;
         CurrentMaterial = null;
         _matricesDirty = true;
+    }
+
+    /// <summary>Forgets matrices, the save stack, the current pass and colour, and reports misuse again (a fresh run).</summary>
+    public static void Reset()
+    {
+        SetCameraMatrices(Matrix4x4.Identity, Matrix4x4.Identity);
+        _misuseLogged = false;
     }
 
     /// <summary>Saves the model, view and projection matrices.</summary>

@@ -10,11 +10,12 @@ namespace Quorvel.Platform;
 public abstract class Renderer : Component
 {
     private int _seenInFrame = -1;
+    private bool _visible;
 
     public Material? SharedMaterial { get; set; }
 
-    /// <summary>Seen by at least one camera in the current or the previous frame's render phase.</summary>
-    public bool IsVisible => _seenInFrame >= 0 && _seenInFrame >= Engine.Time.FrameCount - 1;
+    /// <summary>Seen by at least one camera in the last render phase that finished.</summary>
+    public bool IsVisible => _visible && IsActiveAndEnabled;
 
     /// <summary>Model-space box of what this renderer draws; none when it draws nothing.</summary>
     public abstract Bounds? LocalBounds { get; }
@@ -41,4 +42,6 @@ public abstract class Renderer : Component
     }
 
     internal void MarkSeen(int frame) => _seenInFrame = frame;
+
+    internal void SettleVisibility(int frame) => _visible = _seenInFrame == frame;
 }

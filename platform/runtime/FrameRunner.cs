@@ -108,7 +108,7 @@ public sealed class FrameRunner
             RenderPipelines.RaiseEnd(camera);
         }
         CurrentCamera = null;
-        _culling.Visible.Clear();
+        _culling.EndFrame(scene, Time.FrameCount);
     }
 
     internal void CallAfter(Component owner, float seconds, Action action) =>
