@@ -20,5 +20,8 @@ public static class Engine
         Screen.SetSize(Screen.DefaultWidth, Screen.DefaultHeight);
         Application.IsPlaying = false;
         Application.ResetForNewRun();
+        RenderPipelines.Reset();
+        Shader.ClearRegistry();
+        Draw.Reset();
     }
 }

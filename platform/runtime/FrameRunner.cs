@@ -4,7 +4,8 @@ namespace Quorvel.Platform;
 /// Advances the engine one frame at a time. Order within a frame:
 /// 1 input snapshot, 2 start hooks of components not yet started, 3 updates,
 /// 4 delayed calls and routine steps, 5 late updates, 6 per-camera rendering (cameras by depth:
-/// renderer begin, render hooks, renderer end), 7 GUI pass, 8 end-of-frame routine steps,
+/// culling, pipeline begin callback, renderer begin, render hooks, renderer end, pipeline end
+/// callback), 7 GUI pass, 8 end-of-frame routine steps,
 /// 9 destroys requested during the frame.
 /// </summary>
 public sealed class FrameRunner
@@ -15,6 +16,7 @@ public sealed class FrameRunner
     private readonly List<EngineObject> _destroyScratch = new();
     private readonly List<DelayedCall> _delayed = new();
     private readonly List<DelayedCall> _delayedScratch = new();
+    private readonly CameraCulling _culling = new();
 
     internal FrameRunner(Time time)
     {
@@ -30,6 +32,9 @@ public sealed class FrameRunner
 
     /// <summary>The camera whose render hooks are running, or none outside the render phase.</summary>
     public Camera? CurrentCamera { get; private set; }
+
+    /// <summary>The renderers the current camera sees (valid during its render phase).</summary>
+    public IReadOnlyList<Renderer> VisibleRenderers => _culling.Visible;
 
     /// <summary>True while the GUI pass runs.</summary>
     public bool InGuiPass { get; private set; }
@@ -93,13 +98,17 @@ public sealed class FrameRunner
         {
             if (!camera.IsActiveAndEnabled) continue;
             CurrentCamera = camera;
+            _culling.Collect(scene, camera, Time.FrameCount);
+            RenderPipelines.RaiseBegin(camera);
             Renderer.BeginCamera(camera);
             scene.SnapshotRunnable(_scratch);
             foreach (var c in _scratch)
                 if (c.IsActiveAndEnabled) c.OnRenderCamera(camera);
             Renderer.EndCamera(camera);
+            RenderPipelines.RaiseEnd(camera);
         }
         CurrentCamera = null;
+        _culling.Visible.Clear();
     }
 
     internal void CallAfter(Component owner, float seconds, Action action) =>

@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace Quorvel.Platform;
+
+/// <summary>
+/// What <see cref="Draw"/> and <see cref="Gui"/> hand to a graphics device. Matrices are row-vector
+/// (System.Numerics) and already include the camera's mirrored view; line strips arrive as lines.
+/// A backend must finish any pending primitives before a pass, matrix or mesh draw takes effect.
+/// </summary>
+public interface IDrawBackend
+{
+    void SetMatrices(in Matrix4x4 modelView, in Matrix4x4 projection);
+
+    void SetPass(Material material, RenderStates states);
+
+    /// <summary>Starts <see cref="DrawMode.Lines"/>, <see cref="DrawMode.Triangles"/> or <see cref="DrawMode.Quads"/>.</summary>
+    void Begin(DrawMode mode);
+
+    void Vertex(Vector3 position, Color color);
+
+    void End();
+
+    /// <summary>Draws one sub-mesh with the current pass; <paramref name="model"/> places it in the world.</summary>
+    void DrawMesh(Mesh mesh, int subMesh, in Matrix4x4 model, in Matrix4x4 view, in Matrix4x4 projection);
+
+    /// <summary>Text in a GUI rect (top-left origin, Y down).</summary>
+    void GuiLabel(Rect rect, string text, Color color, int fontSize);
+
+    /// <summary>A texture stretched over a GUI rect (top-left origin, Y down).</summary>
+    void GuiTexture(Rect rect, Texture2D texture, Color color);
+}

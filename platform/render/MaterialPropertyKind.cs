@@ -1,0 +1,3 @@
+namespace Quorvel.Platform;
+
+public enum MaterialPropertyKind { Color, Float, Int, Vector, Matrix, Texture }

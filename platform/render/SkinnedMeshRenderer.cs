@@ -1,0 +1,11 @@
+namespace Quorvel.Platform;
+
+/// <summary>A character's mesh, shared by reference; drawn in its bind pose.</summary>
+public sealed class SkinnedMeshRenderer : Renderer
+{
+    public Mesh? SharedMesh { get; set; }
+
+    public override Mesh? DrawnMesh => IsAlive(SharedMesh) ? SharedMesh : null;
+
+    public override Bounds? LocalBounds => DrawnMesh?.Bounds;
+}
