@@ -7,7 +7,7 @@ public static class QuaternionUtil
     public static Quaternion SafeNormalize(Quaternion q)
     {
         float length = q.Length();
-        return length < 1e-5f ? q : Quaternion.Divide(q, new Quaternion(length, length, length, length));
+        return length < 1e-5f ? q : Quaternion.Multiply(q, 1f / length);
     }
 
     /// <summary>

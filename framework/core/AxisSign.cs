@@ -1,0 +1,8 @@
+namespace Quorvel;
+
+/// <summary>Direction along a coordinate axis.</summary>
+public enum AxisSign
+{
+    Positive = 0,
+    Negative = 1,
+}

@@ -1,0 +1,47 @@
+namespace Quorvel;
+
+/// <summary>A centre and a radius that is never negative; the nodes of the bounding-sphere trees.</summary>
+public struct BoundingSphere
+{
+    public Vector3 Center;
+    public float Radius;
+
+    public BoundingSphere(Vector3 center, float radius)
+    {
+        Center = center;
+        Radius = MathF.Max(radius, 0f);
+    }
+
+    /// <summary>The sphere through the box's corners; the box's validity is not consulted.</summary>
+    public BoundingSphere(AxisAlignedBox box)
+        : this(box.Center, box.GetExtents().Length())
+    {
+    }
+
+    /// <summary>
+    /// The sphere circumscribing the points' axis-aligned bounds, found in one pass; not the smallest
+    /// enclosing sphere. No points give a zero sphere at the origin.
+    /// </summary>
+    public BoundingSphere(IEnumerable<Vector3> points)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(-float.MaxValue);
+        bool any = false;
+        foreach (var p in points)
+        {
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+            any = true;
+        }
+        if (!any)
+        {
+            Center = Vector3.Zero;
+            Radius = 0f;
+            return;
+        }
+        Center = (min + max) * 0.5f;
+        Radius = (max - min).Length() * 0.5f;
+    }
+
+    public void SetRadius(float radius) => Radius = MathF.Max(radius, 0f);
+}

@@ -1,0 +1,10 @@
+namespace Quorvel;
+
+/// <summary>Quadrant of a coordinate plane.</summary>
+public enum PlaneQuadrant
+{
+    First = 0,
+    Second = 1,
+    Third = 2,
+    Fourth = 3,
+}

@@ -1,0 +1,4 @@
+namespace Quorvel;
+
+/// <summary>The four quadrants of one plane with their axis signs, in quadrant order.</summary>
+public sealed record PlaneQuadrants(PlaneId Plane, IReadOnlyList<QuadrantSigns> Quadrants);

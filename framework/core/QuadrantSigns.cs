@@ -1,0 +1,4 @@
+namespace Quorvel;
+
+/// <summary>A quadrant with the signs it gives the plane's first and second axes.</summary>
+public readonly record struct QuadrantSigns(PlaneQuadrant Quadrant, AxisSign FirstAxisSign, AxisSign SecondAxisSign);

@@ -1,0 +1,22 @@
+namespace Quorvel.Tests.Geometry;
+
+/// <summary>Tolerant comparisons for float geometry results.</summary>
+internal static class Approx
+{
+    public const float Tolerance = 1e-4f;
+
+    public static void Equal(Vector3 expected, Vector3 actual, float tolerance = Tolerance) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
+
+    public static void Equal(Vector2 expected, Vector2 actual, float tolerance = Tolerance) =>
+        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
+
+    public static void Equal(float expected, float actual, float tolerance = Tolerance) =>
+        Assert.True(MathF.Abs(expected - actual) <= tolerance, $"expected {expected}, got {actual}");
+
+    /// <summary>Same rotation, either sign of the quaternion.</summary>
+    public static void SameRotation(Quaternion expected, Quaternion actual) =>
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, actual)) >= 1f - Tolerance, $"expected {expected}, got {actual}");
+
+    public static Vector3 V(float x, float y, float z) => new(x, y, z);
+}
