@@ -17,8 +17,8 @@ public class TransformUtilTests
     {
         Transform t = MakeChild(new Vector3(2, 2, 2));
         TransformUtil.SetWorldScale(t, Vector3.One);
-        Near.Equal(new Vector3(0.5f), t.LocalScale);
-        Near.Equal(Vector3.One, t.LossyScale);
+        Approx.Equal(new Vector3(0.5f), t.LocalScale);
+        Approx.Equal(Vector3.One, t.LossyScale);
     }
 
     [Fact]
@@ -39,8 +39,8 @@ public class TransformUtilTests
         var t = new SceneObject().Transform;
         t.Position = new Vector3(1, 0, 0);
         TransformUtil.ScaleAroundPivot(t, new Vector3(2, 2, 2), new Vector3(pivotX, 0, 0));
-        Near.Equal(new Vector3(2, 2, 2), t.LossyScale);
-        Near.Equal(new Vector3(expectedX, 0, 0), t.Position);
+        Approx.Equal(new Vector3(2, 2, 2), t.LossyScale);
+        Approx.Equal(new Vector3(expectedX, 0, 0), t.Position);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public class TransformUtilTests
         t.Position = new Vector3(1, 0, 0);
         // The world X offset lies along the object's -forward axis, so only the Z factor applies.
         TransformUtil.ScaleAroundPivot(t, new Vector3(1, 1, 3), Vector3.Zero);
-        Near.Equal(new Vector3(3, 0, 0), t.Position);
+        Approx.Equal(new Vector3(3, 0, 0), t.Position);
     }
 
     [Fact]
@@ -63,8 +63,8 @@ public class TransformUtilTests
         t.Position = new Vector3(1, 0, 0);
         Quaternion turn = Quat.AngleAxis(90, Vector3.UnitY);
         TransformUtil.RotateAroundPivot(t, turn, Vector3.Zero);
-        Near.Equal(new Vector3(0, 0, -1), t.Position);
-        Near.Equal(90f, Quat.Angle(Quaternion.Identity, t.Rotation));
-        Near.Equal(Vector3.Transform(Vector3.UnitX, turn), t.Right);
+        Approx.Equal(new Vector3(0, 0, -1), t.Position);
+        Approx.Equal(90f, Quat.Angle(Quaternion.Identity, t.Rotation));
+        Approx.Equal(Vector3.Transform(Vector3.UnitX, turn), t.Right);
     }
 }

@@ -1,0 +1,86 @@
+namespace Quorvel;
+
+/// <summary>
+/// Hit tests of a convex planar polygon given by its corners. A closed list repeats its first corner at the
+/// end; an open one is joined from its last corner back to the first.
+/// </summary>
+public static class PolygonMath
+{
+    // Thick-border bands are refilled in place, so the point test allocates nothing.
+    [ThreadStatic] private static Vector2[]? s_band;
+
+    public static bool Raycast(Ray ray, out float t, IReadOnlyList<Vector3> points, bool isClosed, Vector3 normal,
+        float areaEps, float extrudeEps, float wireEps, float thickWireEps)
+    {
+        t = 0f;
+        if (EdgeCount(points.Count, isClosed) == 0) return false;
+        if (!new Plane(normal, points[0]).Raycast(ray, out float p)) return false;
+        if (!ContainsPoint3D(points, isClosed, ray.GetPoint(p), normal, areaEps, extrudeEps)) return false;
+        t = p;
+        return true;
+    }
+
+    /// <summary>Inside when no edge has the point more than <paramref name="areaEps"/> on its outer side; the point is taken to lie in the plane.</summary>
+    public static bool ContainsPoint3D(IReadOnlyList<Vector3> points, bool isClosed, Vector3 point, Vector3 normal, float areaEps, float extrudeEps)
+    {
+        int edges = EdgeCount(points.Count, isClosed);
+        if (edges == 0) return false;
+        for (int i = 0; i < edges; i++)
+        {
+            Vector3 a = points[i], b = points[(i + 1) % points.Count];
+            Vector3 outward = Vec.Normalize(Vector3.Cross(b - a, normal));
+            if (Vector3.Dot(outward, point - a) > areaEps) return false;
+        }
+        return true;
+    }
+
+    /// <summary>The interior lies to the right of each edge: a screen outline runs clockwise with y up.</summary>
+    public static bool ContainsPoint2D(Vector2 point, IReadOnlyList<Vector2> points, bool isClosed,
+        float areaEps, float extrudeEps, float wireEps, float thickWireEps)
+    {
+        int edges = EdgeCount(points.Count, isClosed);
+        if (edges == 0) return false;
+        for (int i = 0; i < edges; i++)
+        {
+            Vector2 a = points[i], b = points[(i + 1) % points.Count];
+            if (Vector2.Dot(Vector2Util.Perpendicular(b - a), point - a) > areaEps) return false;
+        }
+        return true;
+    }
+
+    public static bool IsPointOnBorder2D(Vector2 point, IReadOnlyList<Vector2> points, bool isClosed,
+        float areaEps, float extrudeEps, float wireEps, float thickWireEps)
+    {
+        int edges = EdgeCount(points.Count, isClosed);
+        for (int i = 0; i < edges; i++)
+            if (Vector2Util.DistanceToSegment(point, points[i], points[(i + 1) % points.Count]) <= wireEps) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The border between two matching outlines is cut into quad bands, each tested as a closed polygon with
+    /// the thick-border tolerance. No wrap-around band: a closed outline already repeats its first point.
+    /// </summary>
+    public static bool IsPointInThickBorder2D(Vector2 point, IReadOnlyList<Vector2> innerPoints, IReadOnlyList<Vector2> outerPoints, bool isClosed,
+        float areaEps, float extrudeEps, float wireEps, float thickWireEps)
+    {
+        int n = innerPoints.Count;
+        if (EdgeCount(n, isClosed) == 0 || outerPoints.Count != n) return false;
+        Vector2[] band = s_band ??= new Vector2[5];
+        for (int i = 0; i < n - 1; i++)
+        {
+            band[0] = innerPoints[i];
+            band[1] = outerPoints[i];
+            band[2] = outerPoints[i + 1];
+            band[3] = innerPoints[i + 1];
+            band[4] = innerPoints[i];
+            if (ContainsPoint2D(point, band, true, thickWireEps, extrudeEps, wireEps, thickWireEps)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Edges of a list of <paramref name="count"/> points; 0 when the list is too short to be a polygon.</summary>
+    private static int EdgeCount(int count, bool isClosed) => isClosed
+        ? (count >= 4 ? count - 1 : 0)
+        : (count >= 3 ? count : 0);
+}

@@ -1,0 +1,52 @@
+namespace Quorvel;
+
+/// <summary>
+/// The torus and the cylindrical torus, both tested as a solid ring: a capped cylinder around the ring's
+/// axis with a coaxial hole. The torus stands in as the ring of square section enclosing its tube.
+/// </summary>
+public static class TorusMath
+{
+    public static float GetOuterRadius(float coreRadius, float tubeRadius) => coreRadius + tubeRadius;
+
+    public static AxisAlignedBox GetCylindricalTorusLocalBox(float radius, float halfThickness, float halfHeight)
+    {
+        float outer = 2f * (radius + halfThickness);
+        return new AxisAlignedBox(Vector3.Zero, new Vector3(outer, 2f * halfHeight, outer));
+    }
+
+    public static AxisAlignedBox GetCylindricalTorusWorldBox(Vector3 center, float radius, float halfThickness, float halfHeight, Quaternion rotation)
+    {
+        AxisAlignedBox box = GetCylindricalTorusLocalBox(radius, halfThickness, halfHeight);
+        box.Transform(Mat.TRS(center, rotation, Vector3.One));
+        return box;
+    }
+
+    public static bool Raycast(Ray ray, out float t, Vector3 center, float coreRadius, float tubeRadius, Quaternion rotation, float tubeRadiusEps)
+    {
+        float half = tubeRadius + tubeRadiusEps;
+        return RaycastRing(ray, out t, center, rotation, coreRadius, half, half);
+    }
+
+    public static bool RaycastCylindricalTorus(Ray ray, out float t, Vector3 center, float radius, float halfThickness, float halfHeight,
+        Quaternion rotation, TorusHitEps eps) =>
+        RaycastRing(ray, out t, center, rotation, radius, halfThickness + eps.ThicknessEps, halfHeight + eps.HeightEps);
+
+    private static bool RaycastRing(Ray ray, out float t, Vector3 center, Quaternion rotation, float ringRadius, float halfThickness, float halfHeight)
+    {
+        t = 0f;
+        Vector3 up = Vector3.Transform(Vector3.UnitY, rotation);
+        Vector3 p0 = center - up * halfHeight, p1 = center + up * halfHeight;
+        if (!CylinderMath.Raycast(ray, out float outer, p0, p1, ringRadius + halfThickness, default)) return false;
+        Vector3 q = ray.GetPoint(outer);
+        float innerRadius = ringRadius - halfThickness;
+        if (Vector3.Distance(PlaneUtil.ProjectPointOnPlane(new Plane(up, center), q), center) >= innerRadius)
+        {
+            t = outer;
+            return true;
+        }
+        // In through a cap over the hole: carry on from that point; inside the hole the wall is where the ray leaves it.
+        if (!CylinderMath.RaycastSide(new Ray(q, ray.Direction), out float wall, p0, p1, innerRadius, default)) return false;
+        t = outer + wall;
+        return true;
+    }
+}
