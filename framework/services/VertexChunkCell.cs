@@ -1,0 +1,4 @@
+namespace Quorvel;
+
+/// <summary>The grid cell of a vertex; equal cells share a chunk.</summary>
+public readonly record struct VertexChunkCell(int X, int Y, int Z);
