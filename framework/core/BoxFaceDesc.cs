@@ -1,0 +1,4 @@
+namespace Quorvel;
+
+/// <summary>A box face with its outward plane and its centre point.</summary>
+public readonly record struct BoxFaceDesc(BoxFace Face, Plane Plane, Vector3 Center);

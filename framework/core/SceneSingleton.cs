@@ -1,0 +1,41 @@
+namespace Quorvel;
+
+/// <summary>
+/// Base of the framework's per-scene services. The scene's authors place each service once;
+/// <see cref="Get"/> finds it and never creates one.
+/// </summary>
+public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
+{
+    private static readonly object _singletonLock = new();
+    private static T? _instance;
+
+    /// <summary>
+    /// The scene's one live, active component of type T; none when the scene holds none or several.
+    /// A cached instance counts while it is alive and belongs to the current scene.
+    /// </summary>
+    public static T? Get
+    {
+        get
+        {
+            T? cached = _instance;
+            if (IsCurrent(cached)) return cached;
+
+            lock (_singletonLock)
+            {
+                Scene scene = Engine.Scene;
+                int count = scene.CountActive<T>(limit: 2);
+                if (count == 1)
+                {
+                    _instance = scene.FindFirst<T>();
+                    return _instance;
+                }
+                if (count > 1 && Application.IsEditor)
+                    Log.Warning($"More than one {typeof(T).Name} exists in the scene; there must be exactly one.");
+                return null;
+            }
+        }
+    }
+
+    private static bool IsCurrent(T? instance) =>
+        IsAlive(instance) && instance!.SceneObject.Scene == Engine.Scene;
+}

@@ -1,0 +1,6 @@
+namespace Quorvel;
+
+/// <summary>Carried by a component on the root of the framework's own objects, so scene-wide passes can skip them.</summary>
+public interface FrameworkObjectMarker
+{
+}

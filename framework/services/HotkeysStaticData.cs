@@ -1,0 +1,4 @@
+namespace Quorvel;
+
+/// <summary>Facts for configuration tools; matching ignores them.</summary>
+public readonly record struct HotkeysStaticData(bool CanHaveMouseButtons);

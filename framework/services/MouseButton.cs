@@ -1,0 +1,9 @@
+namespace Quorvel;
+
+public enum MouseButton
+{
+    Left = 0,
+    Right = 1,
+    Middle = 2,
+    None = 3,
+}

@@ -1,0 +1,7 @@
+namespace Quorvel;
+
+public static class ObjectTypeUtil
+{
+    /// <summary>Every object type at once.</summary>
+    public const ObjectType AllTypesMask = (ObjectType)127;
+}

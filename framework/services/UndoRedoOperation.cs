@@ -1,0 +1,7 @@
+namespace Quorvel;
+
+public enum UndoRedoOperation
+{
+    Undo = 0,
+    Redo = 1,
+}

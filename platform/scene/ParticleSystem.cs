@@ -1,0 +1,6 @@
+namespace Quorvel.Platform;
+
+/// <summary>Marks an object that emits particles; it has no extent of its own.</summary>
+public sealed class ParticleSystem : Component
+{
+}
