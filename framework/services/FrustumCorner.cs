@@ -1,0 +1,13 @@
+namespace Quorvel;
+
+public enum FrustumCorner
+{
+    NearTopLeft = 0,
+    NearTopRight = 1,
+    NearBottomRight = 2,
+    NearBottomLeft = 3,
+    FarTopLeft = 4,
+    FarTopRight = 5,
+    FarBottomRight = 6,
+    FarBottomLeft = 7,
+}
