@@ -1,10 +1,12 @@
+using static Quorvel.Tests.Geometry.Bounds.BoundsFixtures;
+
 namespace Quorvel.Tests.Geometry.Bounds;
 
 public class SceneObjectUtilTests
 {
     public SceneObjectUtilTests() => Engine.Reset();
 
-    private static readonly IBoundedMesh UnitMesh = new TestMesh(new Platform.Bounds(Vector3.Zero, Vector3.One));
+    private static readonly Mesh UnitMesh = MeshWithBounds(Vector3.Zero, Vector3.One);
 
     public static TheoryData<string, ObjectType> Classifications => new()
     {
@@ -25,14 +27,20 @@ public class SceneObjectUtilTests
         Assert.Equal(expected, SceneObjectUtil.GetObjectTypeFlag(Build(content)));
 
     [Fact]
-    public void Filter_without_a_mesh_gives_way_to_the_skinned_renderers_mesh()
+    public void Filter_without_a_live_mesh_gives_way_to_the_skinned_renderers_mesh()
     {
         var o = new SceneObject("skinned");
-        o.AddComponent<TestMeshFilter>();
-        var skinnedMesh = new TestMesh(new Platform.Bounds(Vector3.One, Vector3.One));
-        o.AddComponent(new TestSkinnedMeshRenderer { SharedMesh = skinnedMesh });
+        var filter = o.AddComponent<MeshFilter>();
+        var skinnedMesh = MeshWithBounds(Vector3.One, Vector3.One);
+        o.AddComponent(new SkinnedMeshRenderer { SharedMesh = skinnedMesh });
 
         Assert.Same(skinnedMesh, SceneObjectUtil.GetObjectMesh(o));
+        filter.SharedMesh = MeshWithBounds(Vector3.Zero, Vector3.One);
+        EngineObject.DestroyImmediate(filter.SharedMesh);
+        Assert.Same(skinnedMesh, SceneObjectUtil.GetObjectMesh(o));
+        EngineObject.DestroyImmediate(skinnedMesh);
+        Assert.Null(SceneObjectUtil.GetObjectMesh(o));
+        Assert.Equal(ObjectType.Empty, SceneObjectUtil.GetObjectTypeFlag(o));
     }
 
     [Fact]
@@ -94,34 +102,27 @@ public class SceneObjectUtilTests
         Assert.False(SceneObjectUtil.IsFrameworkObject(markedChild));
     }
 
-    private static SceneObject Child(string name, SceneObject parent)
-    {
-        var child = new SceneObject(name);
-        child.Transform.SetParent(parent.Transform);
-        return child;
-    }
-
     private static SceneObject Build(string content)
     {
         var o = new SceneObject(content);
         switch (content)
         {
             case "mesh filter and light":
-                o.AddComponent(new TestMeshFilter { SharedMesh = UnitMesh });
+                o.AddComponent(new MeshFilter { SharedMesh = UnitMesh });
                 o.AddComponent<Light>();
                 break;
             case "skinned mesh":
-                o.AddComponent(new TestSkinnedMeshRenderer { SharedMesh = UnitMesh });
+                o.AddComponent(new SkinnedMeshRenderer { SharedMesh = UnitMesh });
                 break;
             case "terrain without data":
                 o.AddComponent<Terrain>();
                 break;
             case "sprite and camera":
-                o.AddComponent(new TestSpriteRenderer { Sprite = new TestSprite(Vector2.Zero, Vector2.One) });
+                o.AddComponent(new SpriteRenderer { Sprite = SpriteOf(Vector2.Zero, Vector2.One) });
                 o.AddComponent<Camera>();
                 break;
             case "sprite renderer without sprite":
-                o.AddComponent<TestSpriteRenderer>();
+                o.AddComponent<SpriteRenderer>();
                 break;
             case "camera and light":
                 o.AddComponent<Light>();
