@@ -10,6 +10,33 @@ internal static class BoundsFixtures
 
     public static Sprite SpriteOf(params Vector2[] vertices) => new(vertices, []);
 
+    /// <summary>
+    /// An object with the components named in <paramref name="content"/>, joined by " and ", added in
+    /// that order. A mesh has centre (1, 0, 0) and size 2; terrain data spans (0, 0, 0) to (10, 2, 10).
+    /// </summary>
+    public static SceneObject Build(string content)
+    {
+        var o = new SceneObject(content);
+        foreach (var part in content.Split(" and "))
+        {
+            switch (part)
+            {
+                case "mesh": o.AddComponent(new MeshFilter { SharedMesh = MeshWithBounds(new(1, 0, 0), new(2, 2, 2)) }); break;
+                case "skinned mesh": o.AddComponent(new SkinnedMeshRenderer { SharedMesh = MeshWithBounds(new(1, 0, 0), new(2, 2, 2)) }); break;
+                case "terrain with data": o.AddComponent(new Terrain { TerrainData = new TerrainData { Bounds = new Platform.Bounds(new(5, 1, 5), new(10, 2, 10)) } }); break;
+                case "terrain without data": o.AddComponent<Terrain>(); break;
+                case "sprite": o.AddComponent(new SpriteRenderer { Sprite = SpriteOf(Vector2.Zero, Vector2.One) }); break;
+                case "sprite renderer without sprite": o.AddComponent<SpriteRenderer>(); break;
+                case "camera": o.AddComponent<Camera>(); break;
+                case "light": o.AddComponent<Light>(); break;
+                case "particle system": o.AddComponent<ParticleSystem>(); break;
+                case "empty": break;
+                default: throw new ArgumentException($"unknown content '{part}'", nameof(content));
+            }
+        }
+        return o;
+    }
+
     public static SceneObject Child(string name, SceneObject parent)
     {
         var child = new SceneObject(name);

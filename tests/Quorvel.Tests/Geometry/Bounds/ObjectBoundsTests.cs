@@ -149,34 +149,4 @@ public class ObjectBoundsTests
         Equal(new Vector2(visible.Width, visible.Height), new Vector2(partial.Width, partial.Height), 1e-2f);
         Assert.Equal(Rect.Zero, ObjectBounds.CalcScreenRect(behind, camera, AllUnitSize));
     }
-
-    private static SceneObject Build(string content)
-    {
-        var o = new SceneObject(content);
-        switch (content)
-        {
-            case "mesh":
-                o.AddComponent(new MeshFilter { SharedMesh = MeshWithBounds(V(1, 0, 0), V(2, 2, 2)) });
-                break;
-            case "terrain with data":
-                o.AddComponent(new Terrain { TerrainData = new TerrainData { Bounds = new Platform.Bounds(V(5, 1, 5), V(10, 2, 10)) } });
-                break;
-            case "terrain without data":
-                o.AddComponent<Terrain>();
-                break;
-            case "sprite":
-                o.AddComponent(new SpriteRenderer { Sprite = SpriteOf(Vector2.Zero, Vector2.One) });
-                break;
-            case "light":
-                o.AddComponent<Light>();
-                break;
-            case "camera":
-                o.AddComponent<Camera>();
-                break;
-            case "particle system":
-                o.AddComponent<ParticleSystem>();
-                break;
-        }
-        return o;
-    }
 }

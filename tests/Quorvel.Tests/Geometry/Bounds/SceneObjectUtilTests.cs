@@ -6,19 +6,17 @@ public class SceneObjectUtilTests
 {
     public SceneObjectUtilTests() => Engine.Reset();
 
-    private static readonly Mesh UnitMesh = MeshWithBounds(Vector3.Zero, Vector3.One);
-
     public static TheoryData<string, ObjectType> Classifications => new()
     {
-        { "mesh filter and light", ObjectType.Mesh },
+        { "mesh and light", ObjectType.Mesh },
         { "skinned mesh", ObjectType.Mesh },
         { "terrain without data", ObjectType.Terrain },
         { "sprite and camera", ObjectType.Sprite },
         { "sprite renderer without sprite", ObjectType.Empty },
-        { "camera and light", ObjectType.Camera },
+        { "light and camera", ObjectType.Camera },
         { "light", ObjectType.Light },
         { "particle system", ObjectType.ParticleSystem },
-        { "nothing", ObjectType.Empty },
+        { "empty", ObjectType.Empty },
     };
 
     [Theory]
@@ -100,41 +98,5 @@ public class SceneObjectUtilTests
         Assert.True(SceneObjectUtil.IsFrameworkObject(frame));
         Assert.True(SceneObjectUtil.IsFrameworkObject(helper));
         Assert.False(SceneObjectUtil.IsFrameworkObject(markedChild));
-    }
-
-    private static SceneObject Build(string content)
-    {
-        var o = new SceneObject(content);
-        switch (content)
-        {
-            case "mesh filter and light":
-                o.AddComponent(new MeshFilter { SharedMesh = UnitMesh });
-                o.AddComponent<Light>();
-                break;
-            case "skinned mesh":
-                o.AddComponent(new SkinnedMeshRenderer { SharedMesh = UnitMesh });
-                break;
-            case "terrain without data":
-                o.AddComponent<Terrain>();
-                break;
-            case "sprite and camera":
-                o.AddComponent(new SpriteRenderer { Sprite = SpriteOf(Vector2.Zero, Vector2.One) });
-                o.AddComponent<Camera>();
-                break;
-            case "sprite renderer without sprite":
-                o.AddComponent<SpriteRenderer>();
-                break;
-            case "camera and light":
-                o.AddComponent<Light>();
-                o.AddComponent<Camera>();
-                break;
-            case "light":
-                o.AddComponent<Light>();
-                break;
-            case "particle system":
-                o.AddComponent<ParticleSystem>();
-                break;
-        }
-        return o;
     }
 }
