@@ -37,7 +37,7 @@ public static class ObjectBounds
 
     public static AxisAlignedBox CalcMeshModelAABB(SceneObject sceneObject)
     {
-        Mesh? mesh = SceneObjectUtil.GetObjectMesh(sceneObject);
+        IBoundedMesh? mesh = SceneObjectUtil.GetObjectMesh(sceneObject);
         return mesh is null ? AxisAlignedBox.GetInvalid() : new AxisAlignedBox(mesh.Bounds);
     }
 
@@ -46,7 +46,7 @@ public static class ObjectBounds
 
     public static AxisAlignedBox CalcSpriteModelAABB(SceneObject sceneObject)
     {
-        SpriteRenderer? spriteRenderer = sceneObject.GetComponent<SpriteRenderer>();
+        ISpriteRenderer? spriteRenderer = sceneObject.GetComponent<ISpriteRenderer>();
         return spriteRenderer is null ? AxisAlignedBox.GetInvalid() : SpriteBoundsUtil.CalcModelBox(spriteRenderer);
     }
 

@@ -15,21 +15,12 @@ public static class SceneObjectUtil
         return ObjectType.Empty;
     }
 
-    /// <summary>The mesh filter's mesh, else the skinned renderer's mesh, else none; destroyed meshes count as none.</summary>
-    public static Mesh? GetObjectMesh(SceneObject sceneObject)
-    {
-        Mesh? filterMesh = sceneObject.GetComponent<MeshFilter>()?.SharedMesh;
-        if (EngineObject.IsAlive(filterMesh)) return filterMesh;
-        Mesh? skinnedMesh = sceneObject.GetComponent<SkinnedMeshRenderer>()?.SharedMesh;
-        return EngineObject.IsAlive(skinnedMesh) ? skinnedMesh : null;
-    }
+    /// <summary>The mesh filter's mesh, else the skinned renderer's mesh, else none.</summary>
+    public static IBoundedMesh? GetObjectMesh(SceneObject sceneObject) =>
+        sceneObject.GetComponent<IMeshFilter>()?.SharedMesh
+        ?? sceneObject.GetComponent<ISkinnedMeshRenderer>()?.SharedMesh;
 
-    /// <summary>The sprite renderer's sprite; none without a renderer, a sprite, or with a destroyed sprite.</summary>
-    public static Sprite? GetObjectSprite(SceneObject sceneObject)
-    {
-        Sprite? sprite = sceneObject.GetComponent<SpriteRenderer>()?.Sprite;
-        return EngineObject.IsAlive(sprite) ? sprite : null;
-    }
+    public static ISprite? GetObjectSprite(SceneObject sceneObject) => sceneObject.GetComponent<ISpriteRenderer>()?.Sprite;
 
     /// <summary>A new list of the object and its descendants that are active in the hierarchy, object first, depth first.</summary>
     public static List<SceneObject> GetAllObjectsInHierarchy(SceneObject sceneObject)

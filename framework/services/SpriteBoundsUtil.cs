@@ -3,10 +3,10 @@ namespace Quorvel;
 public static class SpriteBoundsUtil
 {
     /// <summary>The model box of the sprite's mesh vertices, flat at z = 0; invalid without a sprite or vertices.</summary>
-    public static AxisAlignedBox CalcModelBox(SpriteRenderer spriteRenderer)
+    public static AxisAlignedBox CalcModelBox(ISpriteRenderer spriteRenderer)
     {
-        Sprite? sprite = spriteRenderer.Sprite;
-        if (!EngineObject.IsAlive(sprite) || sprite!.Vertices.Length == 0) return AxisAlignedBox.GetInvalid();
+        ISprite? sprite = spriteRenderer.Sprite;
+        if (sprite is null || sprite.Vertices.Count == 0) return AxisAlignedBox.GetInvalid();
         return new AxisAlignedBox(sprite.Vertices);
     }
 }

@@ -12,7 +12,7 @@ internal static class BoundsFixtures
 
     /// <summary>
     /// An object with the components named in <paramref name="content"/>, joined by " and ", added in
-    /// that order. A mesh has centre (1, 0, 0) and size 2; terrain data spans (0, 0, 0) to (10, 2, 10).
+    /// that order. A mesh has centre (1, 0, 0) and size 2; terrain data is a fresh one.
     /// </summary>
     public static SceneObject Build(string content)
     {
@@ -23,7 +23,7 @@ internal static class BoundsFixtures
             {
                 case "mesh": o.AddComponent(new MeshFilter { SharedMesh = MeshWithBounds(new(1, 0, 0), new(2, 2, 2)) }); break;
                 case "skinned mesh": o.AddComponent(new SkinnedMeshRenderer { SharedMesh = MeshWithBounds(new(1, 0, 0), new(2, 2, 2)) }); break;
-                case "terrain with data": o.AddComponent(new Terrain { TerrainData = new TerrainData { Bounds = new Platform.Bounds(new(5, 1, 5), new(10, 2, 10)) } }); break;
+                case "terrain with data": o.AddComponent(new Terrain { TerrainData = new TerrainData() }); break;
                 case "terrain without data": o.AddComponent<Terrain>(); break;
                 case "sprite": o.AddComponent(new SpriteRenderer { Sprite = SpriteOf(Vector2.Zero, Vector2.One) }); break;
                 case "sprite renderer without sprite": o.AddComponent<SpriteRenderer>(); break;

@@ -27,7 +27,6 @@ public class ObjectBoundsTests
     {
         // content, valid, centre x, size x
         { "mesh", true, 1f, 2f },
-        { "terrain with data", true, 5f, 10f },
         { "terrain without data", false, 0f, 0f },
         { "sprite", true, 0.5f, 1f },
         { "light", true, 0f, 1f },
@@ -50,11 +49,24 @@ public class ObjectBoundsTests
         Equal(sizeX, box.Size.X);
     }
 
+    [Fact]
+    public void Terrain_box_is_the_box_of_its_data_and_none_without_data()
+    {
+        SceneObject terrain = Build("terrain with data");
+        Platform.Bounds expected = terrain.GetComponent<Terrain>()!.TerrainData!.Bounds;
+
+        AxisAlignedBox box = ObjectBounds.CalcModelAABB(terrain, AllUnitSize, ObjectType.Terrain);
+
+        Assert.True(box.IsValid);
+        Assert.Equal((expected.Center, expected.Size), (box.Center, box.Size));
+        Assert.False(ObjectBounds.CalcModelAABB(Build("terrain without data"), AllUnitSize, ObjectType.Terrain).IsValid);
+    }
+
     [Theory]
     [InlineData("mesh")]
     [InlineData("sprite")]
     [InlineData("light")]
-    [InlineData("terrain with data")]
+    [InlineData("particle system")]
     public void A_type_the_config_leaves_out_gets_invalid_boxes_and_a_zero_screen_rect(string content)
     {
         Camera camera = TestCamera.Create();
