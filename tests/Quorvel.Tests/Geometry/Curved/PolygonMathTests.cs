@@ -35,6 +35,22 @@ public class PolygonMathTests
         Assert.Equal(0f, t);
     }
 
+    [Fact]
+    public void OutlineWithoutAreaContainsNothing()
+    {
+        // Zero-length edges have no outer side; without three proper edges nothing is inside.
+        Vector2[] point = [new(5, 5), new(5, 5), new(5, 5)];
+        Vector2[] line = [new(0, 0), new(10, 0), new(0, 0)];
+        Assert.False(Inside(new(40, -7), point, false, 1f));
+        Assert.False(Inside(new(5, 0), line, false, 1f));
+        Vector3[] world = [V(1, 0, 1), V(1, 0, 1), V(1, 0, 1), V(1, 0, 1)];
+        Assert.False(PolygonMath.Raycast(new Ray(V(30, 5, 0), -Vector3.UnitY), out _, world, false, Vector3.UnitY, 0f, 0f, 0f, 0f));
+        // A repeated corner only drops its empty edge.
+        Vector2[] repeated = [new(0, 0), new(0, 10), new(0, 10), new(10, 10), new(10, 0)];
+        Assert.True(Inside(new(5, 5), repeated, false));
+        Assert.False(Inside(new(-1, 5), repeated, false));
+    }
+
     [Theory]
     [InlineData(5f, 5f, 0f, true)]
     [InlineData(0f, 5f, 0f, true)]
