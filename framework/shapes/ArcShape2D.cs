@@ -63,12 +63,14 @@ public sealed class ArcShape2D : Shape2D
         Changed();
     }
 
-    /// <summary>Moves the origin; the start keeps its direction from the origin at the radius.</summary>
+    /// <summary>
+    /// Moves the origin and the start with it. Re-placing the start along its direction times the radius
+    /// would turn an arc of negative radius round on every call.
+    /// </summary>
     public void SetOrigin(Vector2 origin)
     {
-        Vector2 direction = Vec.Normalize(StartPoint - Origin);
+        StartPoint = origin + (StartPoint - Origin);
         Origin = origin;
-        StartPoint = origin + direction * Radius;
         Changed();
     }
 

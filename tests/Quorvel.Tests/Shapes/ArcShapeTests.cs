@@ -50,6 +50,12 @@ public class ArcShapeTests
         Equal(new Vector2(110, 100), moved.StartPoint);
         Equal(new Vector2(100, 110), moved.EndPoint);
 
+        // A negative radius stays on its side however often the origin is set.
+        arc.SetOrigin(new Vector2(100, 100));
+        arc.SetOrigin(new Vector2(100, 100));
+        Equal(new Vector2(96, 100), arc.StartPoint);
+        Equal(new Vector2(100, 96), arc.EndPoint);
+
         var coincident = new ArcShape2D();
         coincident.SetRadius(7f);
         Assert.Equal(Vector2.Zero, coincident.StartPoint);

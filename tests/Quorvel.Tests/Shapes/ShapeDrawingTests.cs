@@ -43,17 +43,24 @@ public class ShapeDrawingTests
     }
 
     [Fact]
-    public void ScreenQuadsDrawThePooledUnitQuads()
+    public void ScreenQuadsDrawThePooledUnitQuadsOverTheirTurnedCorners()
     {
         RecordingDrawBackend backend = TestCamera.Start();
         var quad = new QuadShape2D { Center = new Vector2(200, 100) };
         quad.SetSize(new Vector2(40, 20));
+        quad.SetRotationDegrees(90);
         quad.RenderArea(TestCamera.Current);
-        Assert.Same(UnitMeshPool.Get.GetUnitQuadXY(), SingleMesh(backend).Mesh);
-
-        backend.Clear();
         quad.RenderBorder(TestCamera.Current);
-        Assert.Same(UnitMeshPool.Get.GetUnitWireQuadXY(), SingleMesh(backend).Mesh);
+
+        MeshDrawRecord[] meshes = backend.Of<MeshDrawRecord>().ToArray();
+        Assert.Empty(backend.Of<PrimitiveRecord>());
+        Assert.Equal([UnitMeshPool.Get.GetUnitQuadXY(), UnitMeshPool.Get.GetUnitWireQuadXY()], meshes.Select(m => m.Mesh));
+        foreach (MeshDrawRecord mesh in meshes)
+        {
+            // The unit quad's top right lands on the turned quad's top right: centre + right · 20 + up · 10.
+            Vector3 world = mesh.Model.MultiplyPoint(V(0.5f, 0.5f, 0f));
+            Equal(new Vector2(190, 120), TestCamera.Current.WorldToScreenPoint(world).XY(), 0.05f);
+        }
     }
 
     [Fact]
