@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvel;
 
 /// <summary>
@@ -125,7 +127,7 @@ public sealed class PolygonShape2D : Shape2D
     private void RefreshBounds()
     {
         if (!BoundingRectStale) return;
-        _boundingRect = RectUtil.GetPointsRect(_points);
+        _boundingRect = RectUtil.GetPointsRect(CollectionsMarshal.AsSpan(_points));
         _hasArea = HasEdgeLongerThanEpsilon();
         BoundingRectStale = false;
     }
