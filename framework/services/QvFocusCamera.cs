@@ -169,6 +169,8 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
 
     protected override void OnCreate()
     {
+        // Connected even without a camera, so a camera given later can still switch projection.
+        ConnectProjectionSwitch();
         if (!EngineObject.IsAlive(_targetCamera))
         {
             _targetCamera = null;
@@ -178,7 +180,6 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
         // Creation may come before the first frame, so the set-up skips the running-application gate.
         ApplyTargetCamera(_targetCamera!);
         _transformSnapshot.Snapshot(_targetTransform);
-        ConnectProjectionSwitch();
     }
 
     protected override void OnStart()
