@@ -8,6 +8,9 @@ public sealed partial class QvFocusCamera
 {
     private const float MinTravelDistance = 0.00001f;
 
+    private static readonly QueryConfig FocusQueryConfig =
+        new(ObjectType.Mesh | ObjectType.Terrain | ObjectType.Sprite, new Vector3(0.01f));
+
     /// <summary>Frames the box. Ignored for an invalid box and while a focus, rotation switch or projection switch is under way.</summary>
     public void Focus(AxisAlignedBox box)
     {
@@ -30,6 +33,13 @@ public sealed partial class QvFocusCamera
                 StartFocusRoutine(SmoothFocus(result));
                 break;
         }
+    }
+
+    /// <summary>Frames the world box around the objects' meshes, terrains and sprites; nothing happens when none of them has one.</summary>
+    public void Focus(IEnumerable<SceneObject> objects)
+    {
+        AxisAlignedBox box = ObjectBounds.CalcObjectCollectionWorldAABB(objects, FocusQueryConfig);
+        if (box.IsValid) Focus(box);
     }
 
     private void StartFocusRoutine(IEnumerator steps)
