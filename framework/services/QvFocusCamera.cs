@@ -18,10 +18,10 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
     private float _fieldOfView = 60f;
     private readonly WorldTransformSnapshot _transformSnapshot = new();
     private readonly CameraPrjSwitchTransition _prjSwitchTransition = new();
-    private bool _isDoingFocus;
-    private Routine? _focusRoutine;
-    private bool _isDoingRotationSwitch;
-    private Routine? _navigationRoutine;
+    // The focus slot is busy while a focus runs; the navigation slot (smooth navigation and the
+    // rotation switch) is busy while a rotation switch runs.
+    private readonly RoutineSlot _focusRoutine = new();
+    private readonly RoutineSlot _navigationRoutine = new();
     private bool _isObjectVisibilityDirty = true;
     private float _focusDistance = DefaultFocusDistance;
     private Vector3 _lastFocusPoint;
@@ -110,8 +110,8 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
     public bool IsMovingUp => _moveFlags[(int)CameraMoveDirection.Up];
     public bool IsMovingDown => _moveFlags[(int)CameraMoveDirection.Down];
 
-    public bool IsDoingFocus => _isDoingFocus;
-    public bool IsDoingRotationSwitch => _isDoingRotationSwitch;
+    public bool IsDoingFocus => _focusRoutine.IsBusy;
+    public bool IsDoingRotationSwitch => _navigationRoutine.IsBusy;
 
     /// <summary>Set when the camera moved, the target camera changed or the scene reported a change.</summary>
     internal bool IsObjectVisibilityDirty => _isObjectVisibilityDirty;
@@ -131,7 +131,7 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
     public void SetTargetCamera(Camera? camera)
     {
         if (!EngineObject.IsAlive(camera) || !Application.IsPlaying) return;
-        if (_isDoingFocus || _isDoingRotationSwitch || IsDoingProjectionSwitch) return;
+        if (IsDoingFocus || IsDoingRotationSwitch || IsDoingProjectionSwitch) return;
         ApplyTargetCamera(camera!);
     }
 
@@ -209,7 +209,7 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
 
     private bool IsInputAllowed()
     {
-        if (!_settings.CanProcessInput || _isDoingFocus || _isDoingRotationSwitch || IsDoingProjectionSwitch) return false;
+        if (!_settings.CanProcessInput || IsDoingFocus || IsDoingRotationSwitch || IsDoingProjectionSwitch) return false;
         CameraCanProcessInputHandler? handlers = CanProcessInput;
         if (handlers is null) return true;
         var vote = new PermissionVote();
