@@ -146,11 +146,12 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
     /// <summary>The scene object tree calls this whenever objects change.</summary>
     public void SetObjectVisibilityDirty() => _isObjectVisibilityDirty = true;
 
-    /// <summary>The input device's pointer lies in the target camera's viewport, edges included.</summary>
+    /// <summary>The input device's pointer lies in the target camera's viewport, edges included; false without a pointer.</summary>
     public bool IsViewportHoveredByDevice()
     {
         IInputDevice? device = QvInputDevice.Get?.Device;
-        if (_targetCamera is null || device is null) return false;
+        // Without a pointer the device reports the origin, which would count as the viewport's corner.
+        if (_targetCamera is null || device is null || !device.HasPointer()) return false;
         Vector3 viewport = _targetCamera.ScreenToViewportPoint(device.GetPosition());
         return viewport.X >= 0f && viewport.X <= 1f && viewport.Y >= 0f && viewport.Y <= 1f;
     }

@@ -152,4 +152,15 @@ public class QvFocusCameraTests
         Assert.False(focusCamera.IsViewportHoveredByDevice());
         Assert.True(focusCamera.IsObjectVisibilityDirty);
     }
+
+    [Fact]
+    public void Without_a_touch_the_viewport_is_not_hovered()
+    {
+        var script = new ScriptedInputSource().TouchAt(2, 0, 0f, 0f).Lift(3, 0);
+        var rig = FocusCameraRig.Create(Vector3.Zero, input: script);
+        rig.Step();
+        Assert.False(rig.FocusCamera.IsViewportHoveredByDevice());
+        rig.Step();
+        Assert.True(rig.FocusCamera.IsViewportHoveredByDevice());
+    }
 }
