@@ -18,6 +18,7 @@ public class GizmoMaterialTests
         { "circle", () => GizmoMaterialPool.Get.GetCircleMaterial(), ShaderPool.CircleRingShaderName },
         { "torus", () => GizmoMaterialPool.Get.GetTorusMaterial(), ShaderPool.TorusRingShaderName },
         { "cylindrical torus", () => GizmoMaterialPool.Get.GetCylTorusMaterial(), ShaderPool.CylindricalTorusRingShaderName },
+        { "camera background", () => GizmoMaterialPool.Get.GetMaterial1(), ShaderPool.CameraBackgroundShaderName },
     };
 
     [Theory]
@@ -36,9 +37,8 @@ public class GizmoMaterialTests
     }
 
     [Fact]
-    public void The_grid_and_camera_background_materials_answer_none_until_their_shaders_exist()
+    public void The_grid_material_answers_none_until_its_shader_exists()
     {
-        Assert.Null(GizmoMaterialPool.Get.GetMaterial1());
         Assert.Null(GizmoMaterialPool.Get.GetMaterial2());
 
         Shader grid = new(ShaderPool.GridShaderName, "", "");
@@ -219,9 +219,9 @@ public class GizmoShaderSourceTests
         { ShaderPool.SolidColorShaderName, ["colDiffuse"] },
         { ShaderPool.LitShapeShaderName, ["colDiffuse", "lightingEnabled", "shadingFactor", "lightDirection"] },
         { ShaderPool.TexturedShapeShaderName, ["colDiffuse", "texture0"] },
-        { ShaderPool.CircleRingShaderName, ["colDiffuse", "circleCenter", "viewDirection", "isOrthographic", "cullAlphaScale"] },
-        { ShaderPool.TorusRingShaderName, ["colDiffuse", "lightingEnabled", "shadingFactor", "lightDirection", "torusCenter", "viewDirection", "isOrthographic", "cullAlphaScale", "coreRadius", "tubeRadius"] },
-        { ShaderPool.CylindricalTorusRingShaderName, ["colDiffuse", "lightingEnabled", "shadingFactor", "lightDirection", "cylTorusCenter", "viewDirection", "isOrthographic", "cullAlphaScale", "coreRadius", "bandHalfWidth", "bandHalfHeight"] },
+        { ShaderPool.CircleRingShaderName, ["colDiffuse", "isOrthographic", "cullAlphaScale"] },
+        { ShaderPool.TorusRingShaderName, ["colDiffuse", "lightingEnabled", "shadingFactor", "lightDirection", "isOrthographic", "cullAlphaScale", "coreRadius", "tubeRadius"] },
+        { ShaderPool.CylindricalTorusRingShaderName, ["colDiffuse", "lightingEnabled", "shadingFactor", "lightDirection", "isOrthographic", "cullAlphaScale", "coreRadius", "bandHalfWidth", "bandHalfHeight"] },
     };
 
     [Theory]
