@@ -54,7 +54,9 @@ internal static partial class XvfbDisplay
             return "The window tests need an X display: Xvfb started but did not report its display number";
         }
         string display = $":{number}";
+        // The window library reads libc's copy; child processes (xdotool, the viewer) get .NET's.
         NativeEnvironment.Set("DISPLAY", display);
+        Environment.SetEnvironmentVariable("DISPLAY", display);
         _heldConnection = XOpenDisplay(display);
         return _heldConnection == IntPtr.Zero ? $"Xvfb runs on {display} but refuses connections" : null;
     }
