@@ -7,12 +7,14 @@ namespace Quorvel.WindowTests;
 [Collection(WindowCollection.Name)]
 public class ViewerProcessTests
 {
-    [Fact]
-    public void Without_a_display_the_viewer_says_so_and_exits_with_a_failure()
+    [Theory]
+    [InlineData(null, "no X display")]
+    [InlineData(":4242", "does not answer")]
+    public void Without_a_usable_display_the_viewer_says_so_and_exits_with_a_failure(string? display, string reason)
     {
-        (int exit, string errors) = RunViewer(display: null, "--frames", "2");
-        Assert.NotEqual(0, exit);
-        Assert.Contains("no X display", errors);
+        (int exit, string errors) = RunViewer(display, "--frames", "2");
+        Assert.Equal(1, exit);
+        Assert.Contains(reason, errors);
     }
 
     [Fact]

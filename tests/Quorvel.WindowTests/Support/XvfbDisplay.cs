@@ -27,7 +27,8 @@ internal static partial class XvfbDisplay
 
     private static string? Start()
     {
-        if (NativeEnvironment.HasDisplay) return null;
+        if (NativeEnvironment.HasDisplay)
+            return RaylibHost.DisplayProblem is { } problem ? $"The window tests need an X display: {problem}" : null;
         var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -terminate -screen 0 1280x720x24 -nolisten tcp")
         {
             UseShellExecute = false,
