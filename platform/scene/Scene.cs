@@ -12,6 +12,15 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> RootObjects => _roots;
 
+    /// <summary>
+    /// Changes whenever a component may have joined or left the active, enabled set (attached,
+    /// removed, enabled, disabled, destroyed, its object activated or moved), so lookups can cache
+    /// what they found, or that they found nothing, until it changes.
+    /// </summary>
+    public int ComponentStateVersion { get; private set; }
+
+    internal void NoteComponentStateChanged() => ComponentStateVersion++;
+
     /// <summary>Every attached component in attach order (live ones; destroyed ones leave at the end of the frame).</summary>
     internal IReadOnlyList<Component> AllComponents => _components;
 
@@ -75,6 +84,7 @@ public sealed class Scene
 
     internal void UnregisterComponent(Component c)
     {
+        NoteComponentStateChanged();
         if (c.EnabledCalled)
         {
             c.EnabledCalled = false;
@@ -88,6 +98,7 @@ public sealed class Scene
     /// <summary>Runs the creation, enable and disable hooks that the component's current state calls for.</summary>
     internal void RefreshComponentState(Component c)
     {
+        NoteComponentStateChanged();
         if (c.IsDestroyed) return;
         bool objectActive = c.SceneObject.ActiveInHierarchy;
         if (objectActive && !c.Created)
