@@ -7,7 +7,7 @@ namespace Quorvel.Platform;
 /// bumps <see cref="Version"/> so the drawing backend uploads the mesh again before its next draw.
 /// Per-vertex arrays other than positions are either empty or as long as the positions.
 /// </summary>
-public sealed class Mesh : EngineObject
+public sealed class Mesh : EngineObject, IBoundedMesh
 {
     private Vector3[] _vertices = [];
     private Vector3[] _normals = [];

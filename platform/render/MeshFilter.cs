@@ -1,7 +1,9 @@
 namespace Quorvel.Platform;
 
 /// <summary>Holds the mesh that a <see cref="MeshRenderer"/> on the same object draws.</summary>
-public sealed class MeshFilter : Component
+public sealed class MeshFilter : Component, IMeshFilter
 {
     public Mesh? SharedMesh { get; set; }
+
+    IBoundedMesh? IMeshFilter.SharedMesh => SharedMesh;
 }
