@@ -77,7 +77,10 @@ public static class FrameworkShaders
                 return false;
             }
             using var reader = new StreamReader(stream);
-            text.Append(reader.ReadToEnd()).Append('\n');
+            string content = reader.ReadToEnd();
+            // A chunk written as a whole program keeps its own version line out of the middle of the source.
+            if (content.StartsWith("#version", StringComparison.Ordinal)) content = content[(content.IndexOf('\n') + 1)..];
+            text.Append(content).Append('\n');
         }
         (source, missing) = (text.ToString(), "");
         return true;

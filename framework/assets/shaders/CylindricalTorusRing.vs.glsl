@@ -2,7 +2,6 @@
 // bandHalfHeight; the model matrix only places and turns it.
 in vec2 vertexTexCoord2;
 
-uniform vec4 cylTorusCenter;
 uniform float coreRadius;
 uniform float bandHalfWidth;
 uniform float bandHalfHeight;
@@ -20,5 +19,5 @@ void main()
     // in, which is what the mesh's own per-face normals already say.
     fragNormal = worldNormal(vertexNormal);
     fragColor = vertexColor;
-    fragFade = ringFade((matModel * vec4(core, 1.0)).xyz, cylTorusCenter.xyz);
+    fragFade = ringFade(core);
 }

@@ -1,28 +1,35 @@
-// Fading of ring borders where they turn away from the viewer.
-uniform vec4 viewDirection;
+// Fading of ring borders where they turn away from the viewer. Every ring mesh is centred on its
+// model origin, and line meshes reach the GPU without a model matrix, so the viewer is found from
+// mvp alone and the fade is worked out in model space.
 uniform int isOrthographic;
 uniform float cullAlphaScale;
 
-// A perspective camera's position: the one point that the x, y and w rows of the model-view-projection
-// matrix all send to zero, carried from model space into the world.
-vec3 eyePosition()
+vec4 mvpRow(int i)
 {
-    vec4 rx = vec4(mvp[0][0], mvp[1][0], mvp[2][0], mvp[3][0]);
-    vec4 ry = vec4(mvp[0][1], mvp[1][1], mvp[2][1], mvp[3][1]);
-    vec4 rw = vec4(mvp[0][3], mvp[1][3], mvp[2][3], mvp[3][3]);
+    return vec4(mvp[0][i], mvp[1][i], mvp[2][i], mvp[3][i]);
+}
+
+// From the ring's centre toward the viewer, in model space.
+vec3 towardViewer()
+{
+    vec4 rx = mvpRow(0), ry = mvpRow(1), rz = mvpRow(2), rw = mvpRow(3);
+    if (isOrthographic != 0)
+    {
+        // The view axis is the direction the x and y rows ignore; depth grows along it away from the viewer.
+        vec3 axis = cross(rx.xyz, ry.xyz);
+        return dot(rz.xyz, axis) > 0.0 ? -axis : axis;
+    }
+    // The eye is the one point that the x, y and w rows all send to zero.
     mat3 rows = transpose(mat3(rx.xyz, ry.xyz, rw.xyz));
-    vec3 local = inverse(rows) * -vec3(rx.w, ry.w, rw.w);
-    return (matModel * vec4(local, 1.0)).xyz;
+    return inverse(rows) * -vec3(rx.w, ry.w, rw.w);
 }
 
 // 1 on the half of the ring nearer the viewer, easing to cullAlphaScale over the half behind the
 // plane through the centre that faces the viewer.
-float ringFade(vec3 worldPoint, vec3 worldCenter)
+float ringFade(vec3 modelPoint)
 {
-    vec3 toViewer = isOrthographic != 0 ? -viewDirection.xyz : eyePosition() - worldCenter;
-    vec3 outward = worldPoint - worldCenter;
-    float lengths = length(outward) * length(toViewer);
+    vec3 toViewer = towardViewer();
+    float lengths = length(modelPoint) * length(toViewer);
     if (lengths < 1e-12) return 1.0;
-    float facing = dot(outward, toViewer) / lengths;
-    return mix(cullAlphaScale, 1.0, smoothstep(-0.1, 0.0, facing));
+    return mix(cullAlphaScale, 1.0, smoothstep(-0.1, 0.0, dot(modelPoint, toViewer) / lengths));
 }

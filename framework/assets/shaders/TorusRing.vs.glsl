@@ -1,6 +1,5 @@
 // The unit torus (core and tube radius 1) reshaped to coreRadius and tubeRadius; the model matrix
 // only places and turns it. The mesh's normals point from its centre, so the tube normal is rebuilt.
-uniform vec4 torusCenter;
 uniform float coreRadius;
 uniform float tubeRadius;
 
@@ -17,5 +16,5 @@ void main()
     gl_Position = mvp * vec4(core + tube * tubeRadius, 1.0);
     fragNormal = worldNormal(tube);
     fragColor = vertexColor;
-    fragFade = ringFade((matModel * vec4(core, 1.0)).xyz, torusCenter.xyz);
+    fragFade = ringFade(core);
 }

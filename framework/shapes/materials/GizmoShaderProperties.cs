@@ -16,6 +16,8 @@ internal static class GizmoShaderProperties
     public const string LightDirection = "lightDirection";
     public const string MainTexture = "texture0";
 
+    // The ring centre and view direction are kept on the ring materials as set; the ring shaders find
+    // both from the draw matrix, because line meshes reach the GPU without a separate model matrix.
     public const string CircleCenter = "circleCenter";
     public const string TorusCenter = "torusCenter";
     public const string CylTorusCenter = "cylTorusCenter";

@@ -219,9 +219,9 @@ public class GizmoShaderSourceTests
         { ShaderPool.SolidColorShaderName, ["colDiffuse"] },
         { ShaderPool.LitShapeShaderName, ["colDiffuse", "lightingEnabled", "shadingFactor", "lightDirection"] },
         { ShaderPool.TexturedShapeShaderName, ["colDiffuse", "texture0"] },
-        { ShaderPool.CircleRingShaderName, ["colDiffuse", "circleCenter", "viewDirection", "isOrthographic", "cullAlphaScale"] },
-        { ShaderPool.TorusRingShaderName, ["colDiffuse", "lightingEnabled", "shadingFactor", "lightDirection", "torusCenter", "viewDirection", "isOrthographic", "cullAlphaScale", "coreRadius", "tubeRadius"] },
-        { ShaderPool.CylindricalTorusRingShaderName, ["colDiffuse", "lightingEnabled", "shadingFactor", "lightDirection", "cylTorusCenter", "viewDirection", "isOrthographic", "cullAlphaScale", "coreRadius", "bandHalfWidth", "bandHalfHeight"] },
+        { ShaderPool.CircleRingShaderName, ["colDiffuse", "isOrthographic", "cullAlphaScale"] },
+        { ShaderPool.TorusRingShaderName, ["colDiffuse", "lightingEnabled", "shadingFactor", "lightDirection", "isOrthographic", "cullAlphaScale", "coreRadius", "tubeRadius"] },
+        { ShaderPool.CylindricalTorusRingShaderName, ["colDiffuse", "lightingEnabled", "shadingFactor", "lightDirection", "isOrthographic", "cullAlphaScale", "coreRadius", "bandHalfWidth", "bandHalfHeight"] },
     };
 
     [Theory]

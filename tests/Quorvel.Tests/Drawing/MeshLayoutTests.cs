@@ -238,32 +238,25 @@ public class MeshLayoutTests
         Assert.All(band.Uv2[8..16], uv => Approx.Equal(new Vector2(1, 0), uv));
     }
 
-    public static TheoryData<string, Func<Mesh?>, float> ClosedSolids => new()
+    // The torus's normals point from its centre, not off the tube, so only its winding is checked.
+    public static TheoryData<string, Func<Mesh?>, float, bool> ClosedSolids => new()
     {
-        { "box", () => BoxMeshFactory.CreateBox(1, 2, 3, Tint), 0f },
-        { "pyramid", () => PyramidMeshFactory.CreatePyramid(Vector3.Zero, 1, 2, 3, Tint), 0f },
-        { "tapered prism", () => TriangPrismMeshFactory.CreateTriangPrism(Vector3.Zero, 2, 2, 1, 1, 2, Tint), 0f },
-        { "cylinder", () => UnitMeshPool.Get.GetUnitCylinder(), 0f },
-        { "cone", () => UnitMeshPool.Get.GetUnitCone(), 0f },
-        { "sphere", () => UnitMeshPool.Get.GetUnitSphere(), 0f },
-        { "torus", () => TorusMeshFactory.CreateTorus(Vector3.Zero, 2, 0.5f, 24, 16, Tint), 2f },
-        { "cylindrical torus", () => TorusMeshFactory.CreateCylTorus(Vector3.Zero, 2, 0.5f, 0.3f, 24, Tint), 2f },
+        { "box", () => BoxMeshFactory.CreateBox(1, 2, 3, Tint), 0f, true },
+        { "pyramid", () => PyramidMeshFactory.CreatePyramid(Vector3.Zero, 1, 2, 3, Tint), 0f, true },
+        { "tapered prism", () => TriangPrismMeshFactory.CreateTriangPrism(Vector3.Zero, 2, 2, 1, 1, 2, Tint), 0f, true },
+        { "cylinder", () => UnitMeshPool.Get.GetUnitCylinder(), 0f, true },
+        { "cone", () => UnitMeshPool.Get.GetUnitCone(), 0f, true },
+        { "sphere", () => UnitMeshPool.Get.GetUnitSphere(), 0f, true },
+        { "torus", () => TorusMeshFactory.CreateTorus(Vector3.Zero, 2, 0.5f, 24, 16, Tint), 2f, false },
+        { "cylindrical torus", () => TorusMeshFactory.CreateCylTorus(Vector3.Zero, 2, 0.5f, 0.3f, 24, Tint), 2f, true },
     };
 
     [Theory]
     [MemberData(nameof(ClosedSolids))]
-    public void Closed_solids_wind_every_triangle_outward(string what, Func<Mesh?> build, float coreRadius)
+    public void Closed_solids_wind_every_triangle_outward_and_the_way_their_normals_point(string what, Func<Mesh?> build, float coreRadius, bool normalsOffSurface)
     {
         Mesh mesh = build() ?? throw new Xunit.Sdk.XunitException($"{what}: no mesh");
         MeshChecks.AssertOutwardWinding(mesh, coreRadius);
-    }
-
-    [Theory]
-    [MemberData(nameof(ClosedSolids))]
-    public void Flat_faced_solids_wind_the_way_their_normals_point(string what, Func<Mesh?> build, float coreRadius)
-    {
-        if (what == "torus") return; // its normals point from the centre, not off the tube
-        _ = coreRadius;
-        MeshChecks.AssertWindingMatchesNormals(build()!);
+        if (normalsOffSurface) MeshChecks.AssertWindingMatchesNormals(mesh);
     }
 }
