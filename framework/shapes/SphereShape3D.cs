@@ -35,9 +35,9 @@ public sealed class SphereShape3D : Shape3D
             return;
         }
         var scale = new Vector3(w);
-        WireCircleDraw.Draw(Center, Rotation, scale);
-        WireCircleDraw.Draw(Center, Rotation * WireCircleDraw.AcrossUpTurn, scale);
-        WireCircleDraw.Draw(Center, Rotation * s_acrossRight, scale);
+        WireCircleDraw.At(Center, Rotation, scale);
+        WireCircleDraw.At(Center, Rotation * WireCircleDraw.AcrossUpTurn, scale);
+        WireCircleDraw.At(Center, Rotation * s_acrossRight, scale);
     }
 
     public override AxisAlignedBox GetAABB() => new(Center, new Vector3(2f * Radius));
@@ -49,7 +49,7 @@ public sealed class SphereShape3D : Shape3D
         for (int i = 0; i < lines; i++)
         {
             Quaternion meridian = Rotation * Quat.AngleAxis(i * 180f / lines, Vector3.UnitY);
-            WireCircleDraw.Draw(Center, meridian, new Vector3(radius));
+            WireCircleDraw.At(Center, meridian, new Vector3(radius));
         }
         Vector3 up = Rotation.Rotate(Vector3.UnitY);
         int rings = WireSettings.NumRings;

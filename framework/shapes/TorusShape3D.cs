@@ -55,7 +55,7 @@ public sealed class TorusShape3D : Shape3D
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / count);
             Vector3 point = Center + right * (CoreRadius * cos) + look * (CoreRadius * sin);
             Vector3 along = Vec.Normalize(Vector3.Cross(point - Center, up));
-            WireCircleDraw.Draw(point, Quat.LookRotation(along, up), scale);
+            WireCircleDraw.At(point, Quat.LookRotation(along, up), scale);
         }
     }
 

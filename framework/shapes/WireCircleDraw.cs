@@ -6,10 +6,10 @@ internal static class WireCircleDraw
     /// <summary>Lays the XY circle across the up axis.</summary>
     public static readonly Quaternion AcrossUpTurn = Quat.AngleAxis(90f, Vector3.UnitX);
 
-    public static void Draw(Vector3 center, Quaternion rotation, Vector3 scale) =>
-        Platform.Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitWireCircle(), Mat.TRS(center, rotation, scale));
+    public static void At(Vector3 center, Quaternion rotation, Vector3 scale) =>
+        Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitWireCircle(), Mat.TRS(center, rotation, scale));
 
     /// <summary>A circle around the up axis of <paramref name="rotation"/>; a negative radius mirrors it.</summary>
     public static void AcrossUp(Vector3 center, Quaternion rotation, float radius) =>
-        Draw(center, rotation * AcrossUpTurn, new Vector3(radius, radius, 1f));
+        At(center, rotation * AcrossUpTurn, new Vector3(radius, radius, 1f));
 }

@@ -372,7 +372,7 @@ public class SolidShapeDrawingTests
     }
 
     [Fact]
-    public void WireDrawingOfEveryShapeAllocatesNothing()
+    public void SteadyHoverAndDrawingAllocateNothing()
     {
         Draw.Backend = NullDrawBackend.Instance;
         var cone = new ConeShape3D();
@@ -381,7 +381,8 @@ public class SolidShapeDrawingTests
         var torus = new TorusShape3D();
         torus.WireSettings.WireFlags = TorusWireFlags.All;
         Shape3D[] shapes = [box, new BoxShape3D(), cone, new CylinderShape3D(), new PyramidShape3D(), new SphereShape3D(), torus,
-            new CylindricalTorusShape3D(), new TriangPrismShape3D(), new RATriangleShape3D()];
+            new CylindricalTorusShape3D(), new TriangPrismShape3D(), new RATriangleShape3D(), new RATriangleShape3D { RaycastMode = ShapeRaycastMode.Wire }];
+        var ray = new Ray(V(0.1f, 10, 0.2f), -Vector3.UnitY);
         RunAll();
         long before = GC.GetAllocatedBytesForCurrentThread();
         RunAll();
@@ -391,6 +392,8 @@ public class SolidShapeDrawingTests
         {
             foreach (Shape3D shape in shapes)
             {
+                shape.Raycast(ray, out _);
+                shape.RaycastWire(ray, out _);
                 shape.RenderSolid();
                 shape.RenderWire();
             }

@@ -38,13 +38,9 @@ public class SolidShapeRaycastTests
         Assert.Equal(distance, wire);
     }
 
-    private static Shape3D[] NewShapes() =>
-    [
+    public static TheoryData<Shape3D> AllShapes => new(
         new BoxShape3D(), new ConeShape3D(), new CylinderShape3D(), new PyramidShape3D(), new SphereShape3D(),
-        new TorusShape3D(), new CylindricalTorusShape3D(), new TriangPrismShape3D(), new RATriangleShape3D(),
-    ];
-
-    public static TheoryData<Shape3D> AllShapes => new(NewShapes());
+        new TorusShape3D(), new CylindricalTorusShape3D(), new TriangPrismShape3D(), new RATriangleShape3D());
 
     [Theory]
     [MemberData(nameof(AllShapes))]
@@ -204,25 +200,5 @@ public class SolidShapeRaycastTests
         Miss(triangle, beside);
         triangle.SetAreaEps(0.2f);
         Hit(triangle, beside);
-    }
-
-    [Fact]
-    public void HoverTestsAllocateNothing()
-    {
-        Shape3D[] shapes = NewShapes();
-        var ray = new Ray(V(0.1f, 10, 0.2f), -Vector3.UnitY);
-        RunAll();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunAll();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-
-        void RunAll()
-        {
-            foreach (Shape3D shape in shapes)
-            {
-                shape.Raycast(ray, out _);
-                shape.RaycastWire(ray, out _);
-            }
-        }
     }
 }
