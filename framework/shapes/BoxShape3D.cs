@@ -18,7 +18,8 @@ public sealed class BoxShape3D : Shape3D
 
     public BoxHitEps HitEps;
 
-    public void SetRotation(Quaternion rotation) => Rotation = ShapeRotation.OrIdentity(QuaternionUtil.SafeNormalize(rotation));
+    /// <summary>Stores the unit rotation; a zero one (the type's default value) stands for the identity.</summary>
+    public void SetRotation(Quaternion rotation) => Rotation = Quat.SafeUnit(rotation);
 
     public void SetSize(Vector3 size) => Size = Vector3.Abs(size);
 

@@ -7,7 +7,8 @@ public sealed class ConeShape3D : Shape3D
 
     public Vector3 BaseCenter;
 
-    public Quaternion Rotation { get; set => field = ShapeRotation.OrIdentity(value); } = Quaternion.Identity;
+    /// <summary>Kept as a unit rotation; a zero one (the type's default value) stands for the identity.</summary>
+    public Quaternion Rotation { get; set => field = Quat.SafeUnit(value); } = Quaternion.Identity;
 
     public float BaseRadius { get; private set; } = 1f;
 

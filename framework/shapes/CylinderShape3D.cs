@@ -9,7 +9,8 @@ public sealed class CylinderShape3D : Shape3D
 
     public float Height { get; private set; } = 1f;
 
-    public Quaternion Rotation { get; set => field = ShapeRotation.OrIdentity(value); } = Quaternion.Identity;
+    /// <summary>Kept as a unit rotation; a zero one (the type's default value) stands for the identity.</summary>
+    public Quaternion Rotation { get; set => field = Quat.SafeUnit(value); } = Quaternion.Identity;
 
     public CylinderHitEps HitEps;
 

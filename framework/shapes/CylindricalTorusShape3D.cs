@@ -17,7 +17,8 @@ public sealed class CylindricalTorusShape3D : Shape3D
 
     public Vector3 Center;
 
-    public Quaternion Rotation { get; set => field = ShapeRotation.OrIdentity(value); } = Quaternion.Identity;
+    /// <summary>Kept as a unit rotation; a zero one (the type's default value) stands for the identity.</summary>
+    public Quaternion Rotation { get; set => field = Quat.SafeUnit(value); } = Quaternion.Identity;
 
     public TorusHitEps HitEps;
 

@@ -14,7 +14,8 @@ public sealed class PyramidShape3D : Shape3D
     /// <summary>Along the up axis, base to tip.</summary>
     public float Height { get; private set; } = 1f;
 
-    public Quaternion Rotation { get; set => field = ShapeRotation.OrIdentity(value); } = Quaternion.Identity;
+    /// <summary>Kept as a unit rotation; a zero one (the type's default value) stands for the identity.</summary>
+    public Quaternion Rotation { get; set => field = Quat.SafeUnit(value); } = Quaternion.Identity;
 
     public void SetWidth(float width) => Width = MathF.Abs(width);
 

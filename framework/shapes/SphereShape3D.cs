@@ -10,8 +10,11 @@ public sealed class SphereShape3D : Shape3D
 
     public Vector3 Center;
 
-    /// <summary>Turns the wire circles only; the solid sphere looks the same either way.</summary>
-    public Quaternion Rotation { get; set => field = ShapeRotation.OrIdentity(value); } = Quaternion.Identity;
+    /// <summary>
+    /// Turns the wire circles only; the solid sphere looks the same either way. Kept as a unit rotation; a
+    /// zero one (the type's default value) stands for the identity.
+    /// </summary>
+    public Quaternion Rotation { get; set => field = Quat.SafeUnit(value); } = Quaternion.Identity;
 
     public SphereHitEps HitEps;
 

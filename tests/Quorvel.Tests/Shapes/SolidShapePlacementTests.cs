@@ -144,11 +144,14 @@ public class SolidShapePlacementTests
     }
 
     [Fact]
-    public void SetRotationNormalises()
+    public void RotationsAreKeptAsUnitRotations()
     {
         var box = new BoxShape3D();
         box.SetRotation(new Quaternion(0, 0, 2, 0));
         Assert.Equal(new Quaternion(0, 0, 1, 0), box.Rotation);
+        var cone = new ConeShape3D { Rotation = new Quaternion(0, 0, 2, 0) };
+        Assert.Equal(new Quaternion(0, 0, 1, 0), cone.Rotation);
+        Equal(V(0, -1, 0), cone.GetUp());
     }
 
     [Theory]
