@@ -115,8 +115,9 @@ public class ArcMathTests
         Equal(4.9f, t);
         Assert.True(ArcMath.RaycastFullAngle(ray, out t, O, S, N, 180f, 0.1f, 0.1f, 0f));
         Equal(4.9f, t);
-        // The long arc's box reaches back past the origin: from a radius (plus the tolerance) beyond it.
-        Assert.True(ArcMath.RaycastLongArc(new Ray(V(-5, 0, 0), Vector3.UnitX), out t, O, S, N, 360f, 0.1f, 0.1f, 0f));
+        // The long arc's box reaches back past the origin, a radius plus the tolerance, away from the gap.
+        Vector3 towardGap = Vec.Normalize(V(1, -1, 0));
+        Assert.True(ArcMath.RaycastLongArc(new Ray(-5f * towardGap, towardGap), out t, O, S, N, 270f, 0.1f, 0.1f, 0f));
         Equal(3.9f, t);
         // A steep ray that misses the outline gets no fallback.
         Assert.False(ArcMath.RaycastShortestArc(Down(V(0.5f, 0.5f, 0)), out t, O, S, N, 90f, 0.1f, 0.1f, 0.01f));
@@ -154,6 +155,8 @@ public class ArcMathTests
     [InlineData(-135f)]
     [InlineData(270f)]
     [InlineData(-300f)]
+    [InlineData(450f)]
+    [InlineData(-630f)]
     public void ArcBoxHoldsEveryPointOfTheDrawnArc(float degrees)
     {
         OrientedBox box = ArcMath.GetArcBox(O, S, N, degrees, 0.01f, 0.01f);

@@ -19,9 +19,23 @@ public class CurvedShapePropertyTests
         }
         Assert.True(t >= 0f, $"distance {t}");
         Vector3 p = c.Ray.GetPoint(t);
-        float tolerance = 2e-3f * (1f + t + c.Ray.Origin.Length());
-        Assert.True(onShape(p, tolerance), $"hit {p} at {t} is off the shape");
+        Assert.True(onShape(p, Tolerance(c, t)), $"hit {p} at {t} is off the shape");
     }
+
+    /// <summary>
+    /// A convex solid given by how far a point lies outside it (negative inside): the hit lies on its surface
+    /// and, for a ray from outside, is where the ray enters, so a little before it the ray is not yet inside.
+    /// </summary>
+    private static void CheckConvex(bool hit, float t, ShapeCase c, Func<Vector3, float> outside)
+    {
+        Check(hit, t, c, (p, tol) => MathF.Abs(outside(p)) <= tol);
+        if (!hit) return;
+        float tol = Tolerance(c, t);
+        if (outside(c.Ray.Origin) <= tol) return;
+        Assert.True(outside(c.Ray.GetPoint(t - 4f * tol)) > -tol, $"hit at {t} is not the nearest");
+    }
+
+    private static float Tolerance(ShapeCase c, float t) => 2e-3f * (1f + t + c.Ray.Origin.Length());
 
     private static float Radial(Vector3 p, Vector3 axisPoint, Vector3 axis, out float along)
     {
@@ -38,11 +52,10 @@ public class CurvedShapePropertyTests
         var eps = new CylinderHitEps { RadiusEps = c.Eps, HeightEps = c.SizeC };
         float r = c.SizeB + c.Eps, span = c.SizeA + 2f * c.SizeC;
         Vector3 q0 = p0 - c.Up * c.SizeC;
-        Check(CylinderMath.Raycast(c.Ray, out float t, p0, p1, c.SizeB, eps), t, c, (p, tol) =>
+        CheckConvex(CylinderMath.Raycast(c.Ray, out float t, p0, p1, c.SizeB, eps), t, c, p =>
         {
             float radial = Radial(p, q0, c.Up, out float along);
-            return radial <= r + tol && along >= -tol && along <= span + tol
-                && (Near(radial, r, tol) || Near(along, 0f, tol) || Near(along, span, tol));
+            return MathF.Max(radial - r, MathF.Max(-along, along - span));
         });
         Check(CylinderMath.RaycastSide(c.Ray, out t, p0, p1, c.SizeB, eps), t, c, (p, tol) =>
         {
@@ -55,22 +68,40 @@ public class CurvedShapePropertyTests
     public void Cone(ShapeCase c)
     {
         float r = c.SizeA, h = c.SizeB, eH = c.Eps;
-        Check(ConeMath.Raycast(c.Ray, out float t, c.Center, r, h, c.Rotation, new ConeHitEps { HeightEps = eH }), t, c, (p, tol) =>
+        bool hit = ConeMath.Raycast(c.Ray, out float t, c.Center, r, h, c.Rotation, new ConeHitEps { HeightEps = eH });
+        if (h <= 1e-5f)
         {
-            Vector3 q = c.ToLocal(p);
-            float radial = new Vector2(q.X, q.Z).Length();
-            bool onBase = Near(q.Y, 0f, tol) && radial <= r + tol;
-            if (h <= 1e-5f) return onBase;
-            bool onSide = q.Y >= -eH - tol && q.Y <= h + eH + tol && Near(radial, r * MathF.Abs(1f - q.Y / h), tol * (1f + r / h));
-            return onBase || onSide;
-        });
+            Check(hit, t, c, (p, tol) => Near(c.ToLocal(p).Y, 0f, tol) && Radial(p, c.Center, c.Up, out _) <= r + tol);
+        }
+        else if (eH == 0f)
+        {
+            // The slope's outward normal leans up by the cone's half-angle.
+            float cos = h / MathF.Sqrt(h * h + r * r);
+            CheckConvex(hit, t, c, p =>
+            {
+                Vector3 q = c.ToLocal(p);
+                return MathF.Max(-q.Y, (new Vector2(q.X, q.Z).Length() - r * (1f - q.Y / h)) * cos);
+            });
+        }
+        else
+        {
+            // The height tolerance lets the mirrored slope just above the apex count as well.
+            Check(hit, t, c, (p, tol) =>
+            {
+                Vector3 q = c.ToLocal(p);
+                float radial = new Vector2(q.X, q.Z).Length();
+                bool onBase = Near(q.Y, 0f, tol) && radial <= r + tol;
+                bool onSide = q.Y >= -eH - tol && q.Y <= h + eH + tol && Near(radial, r * MathF.Abs(1f - q.Y / h), tol * (1f + r / h));
+                return onBase || onSide;
+            });
+        }
     }
 
     [Property]
     public void SphereAndSegment(ShapeCase c)
     {
-        Check(SphereMath.RaycastWithDistance(c.Ray, out float t, c.Center, c.SizeA, c.Eps), t, c,
-            (p, tol) => Near(Vector3.Distance(p, c.Center), c.SizeA + c.Eps, tol));
+        CheckConvex(SphereMath.RaycastWithDistance(c.Ray, out float t, c.Center, c.SizeA, c.Eps), t, c,
+            p => Vector3.Distance(p, c.Center) - (c.SizeA + c.Eps));
         Vector3 end = c.Center + c.Up * c.SizeB;
         Check(SegmentMath.Raycast(c.Ray, out t, c.Center, end, new SegmentHitEps { RaycastEps = c.SizeA }), t, c,
             (p, tol) => Vector3Util.DistanceToSegment(p, c.Center, end) <= c.SizeA + tol);
@@ -138,17 +169,40 @@ public class CurvedShapePropertyTests
     {
         float w = c.SizeA, d = c.SizeB, h = c.SizeC;
         List<Vector3> prism = TriangPrismMath.GetCornerPoints(c.Center, w, d, w, d, h, c.Rotation);
-        Check(TriangPrismMath.Raycast(c.Ray, out float t, c.Center, w, d, w, d, h, c.Rotation), t, c, (p, tol) =>
-            OnConvexSurface(p, tol, prism, [(0, 1, 2), (3, 4, 5), (0, 3, 1), (0, 2, 3), (1, 5, 2)]));
+        CheckConvex(TriangPrismMath.Raycast(c.Ray, out float t, c.Center, w, d, w, d, h, c.Rotation), t, c,
+            p => ConvexOutside(p, prism, [(0, 1, 2), (3, 4, 5), (0, 3, 1), (0, 2, 3), (1, 5, 2)]));
 
         List<Vector3> pyramid = PyramidMath.GetBaseCornerPoints(c.Center, w, d, c.Rotation);
         pyramid.Add(c.Center + c.Up * h);
-        Check(PyramidMath.Raycast(c.Ray, out t, c.Center, w, d, h, c.Rotation), t, c, (p, tol) =>
-            OnConvexSurface(p, tol, pyramid, [(0, 1, 2), (4, 0, 1), (4, 1, 2), (4, 2, 3), (4, 3, 0)]));
+        CheckConvex(PyramidMath.Raycast(c.Ray, out t, c.Center, w, d, h, c.Rotation), t, c,
+            p => ConvexOutside(p, pyramid, [(0, 1, 2), (4, 0, 1), (4, 1, 2), (4, 2, 3), (4, 3, 0)]));
     }
 
-    /// <summary>On the boundary of the convex solid whose faces are given by three corners each (a flat solid is its face).</summary>
-    private static bool OnConvexSurface(Vector3 p, float tol, List<Vector3> corners, (int, int, int)[] faces)
+    [Property]
+    public void BoxQuadAndTriangleTheyBuildOn(ShapeCase c)
+    {
+        var size = new Vector3(c.SizeA, c.SizeB, c.SizeC);
+        Check(BoxMath.RaycastWithDistance(c.Ray, out float t, c.Center, size, c.Rotation, Vector3.Zero), t, c,
+            (p, tol) => BoxMath.ContainsPoint(p, c.Center, size, c.Rotation, new Vector3(2f * tol)));
+        var quadEps = new Quad2DHitEps { ExtrudeEps = c.Eps * 0.2f, SizeEps = new Vector2(c.Eps) };
+        var slab = new Vector3(c.SizeA + c.Eps, c.SizeB + c.Eps, 2f * quadEps.ExtrudeEps);
+        Quaternion frame = Quat.LookRotation(Vector3.Transform(Vector3.UnitZ, c.Rotation), c.Up);
+        Check(QuadMath.Raycast(c.Ray, out t, c.Center, c.SizeA, c.SizeB, c.Right, c.Up, quadEps), t, c,
+            (p, tol) => BoxMath.ContainsPoint(p, c.Center, slab, frame, new Vector3(2f * tol)));
+        Vector3 b = c.Center + c.Right * c.SizeA, d = c.Center + c.Up * c.SizeB;
+        var triangleEps = new TriangleHitEps { AreaEps = c.Eps, ExtrudeEps = c.Eps * 0.2f };
+        OrientedBox thin = TriangleMath.GetThinBox(c.Center, b, d, Vec.Normalize(Vector3.Cross(b - c.Center, d - c.Center)), triangleEps);
+        Check(TriangleMath.Raycast(c.Ray, out t, c.Center, b, d, triangleEps), t, c, (p, tol) =>
+            TriangleMath.ContainsPoint3D(p, true, c.Center, b, d, new TriangleHitEps { AreaEps = c.Eps + tol, ExtrudeEps = tol })
+            || BoxMath.ContainsPoint(p, thin.Center, thin.Size, thin.Rotation, new Vector3(2f * tol)));
+    }
+
+    /// <summary>
+    /// How far the point lies outside the convex solid whose faces are given by three corners each: the
+    /// largest distance in front of a face plane, each turned to face away from the centroid. Degenerate
+    /// faces are left out, so a flat solid is measured by its remaining faces.
+    /// </summary>
+    private static float ConvexOutside(Vector3 p, List<Vector3> corners, (int, int, int)[] faces)
     {
         Vector3 centroid = corners.Aggregate(Vector3.Zero, (s, q) => s + q) / corners.Count;
         float outside = float.NegativeInfinity;
@@ -159,7 +213,7 @@ public class CurvedShapePropertyTests
             float side = plane.GetDistanceToPoint(centroid) > 0f ? -1f : 1f;
             outside = MathF.Max(outside, side * plane.GetDistanceToPoint(p));
         }
-        return outside <= tol && (outside >= -tol || float.IsNegativeInfinity(outside));
+        return float.IsNegativeInfinity(outside) ? 0f : outside;
     }
 
     [Property]

@@ -22,6 +22,10 @@ public class TorusMathTests
         { new Ray(V(0.5f, 10, 0), Steep), 0f, true, 10f * MathF.Sqrt(1.01f) },
         // The same line seen from just above the ring: the wall is still hit.
         { new Ray(V(1.44f, 0.6f, 0), Steep), 0f, true, 0.6f * MathF.Sqrt(1.01f) },
+        // From inside the hole: its wall, not the ring's far outer wall.
+        { new Ray(V(0, 0, 0), Vector3.UnitX), 0f, true, 1.5f },
+        { new Ray(V(1, 0.4f, 0), V(1, 0.1f, 0)), 0.1f, true, 0.4f * MathF.Sqrt(1.01f) },
+        { new Ray(V(0, 0.4f, 0), V(0.1f, 1, 0)), 0f, false, 0f },
         // Through the hole and out below without touching the wall.
         { new Ray(V(0, 10, 0), V(0.01f, -1, 0)), 0f, false, 0f },
         // Beside the ring.
