@@ -11,7 +11,7 @@ public sealed class CircleShape3D : Shape3D
     /// <summary>Never negative.</summary>
     public float Radius { get; private set; } = 1f;
 
-    public Quaternion Rotation = Quaternion.Identity;
+    public Quaternion Rotation { get; set => field = Quat.SafeUnit(value); } = Quaternion.Identity;
 
     public CircleHitEps HitEps;
 

@@ -173,6 +173,8 @@ public class SolidShapePlacementTests
             new TorusShape3D { Rotation = zero }.Rotation,
             new CylindricalTorusShape3D { Rotation = zero }.Rotation,
             new TriangPrismShape3D { Rotation = zero }.Rotation,
+            new QuadShape3D { Rotation = zero }.Rotation,
+            new CircleShape3D { Rotation = zero }.Rotation,
         ];
         Assert.All(stored, q => Assert.Equal(Quaternion.Identity, q));
     }
