@@ -1,7 +1,8 @@
 using Quorvel.Bench;
 
-// Builds and queries the triangle tree of a 100k-triangle mesh and a sphere tree of 10k items, and
-// compares each query with the loop it replaces; every answer is checked against that loop.
+// Builds and queries the triangle tree of a 100k-triangle mesh, a sphere tree of 10k items and the
+// scene object tree of 10k objects, and compares each query with the loop it replaces; every answer
+// is checked against that loop.
 // "dotnet run -c Release --project bench" prints the figures; an argument runs one part alone.
 string part = args.Length > 0 ? args[0] : "all";
 const int Runs = 7;
@@ -10,6 +11,7 @@ var random = new Random(11);
 
 if (part is "all" or "mesh") MeasureMeshTrees();
 if (part is "all" or "spheres") MeasureSphereTree();
+if (part is "all" or "scene") SceneTreeBench.Measure(Runs, random);
 return 0;
 
 void MeasureMeshTrees()
