@@ -1,8 +1,9 @@
 namespace Quorvel;
 
 /// <summary>
-/// The framework's shaders, found by fixed name on first use and kept while the engine keeps them.
-/// A missing shader answers none and is looked up again on the next call.
+/// The framework's shaders, found by fixed name on first use (a registered shader of that name, else
+/// the framework's own, see <see cref="FrameworkShaders"/>) and kept while the engine keeps them.
+/// A missing shader, or one that does not compile, answers none and is looked up again on the next call.
 /// </summary>
 public sealed class ShaderPool : StaticSingleton<ShaderPool>
 {
@@ -33,10 +34,13 @@ public sealed class ShaderPool : StaticSingleton<ShaderPool>
     public Shader? GetShaderD() => Fetch(ref _torusRingShader, TorusRingShaderName);
     public Shader? GetShaderG() => Fetch(ref _cylindricalTorusRingShader, CylindricalTorusRingShaderName);
 
+    /// <summary>Alive and not found failing to compile.</summary>
+    public static bool IsUsable(Shader? shader) => EngineObject.IsAlive(shader) && shader!.IsSupported;
+
     private static Shader? Fetch(ref Shader? slot, string name)
     {
-        if (EngineObject.IsAlive(slot)) return slot;
-        slot = Shader.Find(name);
+        if (IsUsable(slot)) return slot;
+        slot = FrameworkShaders.Find(name);
         return slot;
     }
 }

@@ -32,11 +32,9 @@ public class PoolTests
 
     [Theory]
     [MemberData(nameof(ShaderSlots))]
-    public void A_shader_slot_answers_none_until_registered_then_keeps_what_it_found(string name, Func<Shader?> fetch)
+    public void A_registered_shader_of_the_slot_s_name_is_found_kept_and_replaced_once_destroyed(string name, Func<Shader?> fetch)
     {
-        EngineObject.DestroyImmediate(Register(name));
-        Assert.Null(fetch());
-
+        EngineObject.DestroyImmediate(fetch());
         Shader first = Register(name);
         try
         {
@@ -52,6 +50,24 @@ public class PoolTests
         {
             EngineObject.DestroyImmediate(first);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(ShaderSlots))]
+    public void With_none_registered_a_slot_answers_the_framework_s_own_shader_or_none_until_one_lands(string name, Func<Shader?> fetch)
+    {
+        Engine.Reset();
+        EngineObject.DestroyImmediate(fetch());
+        bool shipped = name is not ShaderPool.GridShaderName and not ShaderPool.CameraBackgroundShaderName;
+
+        Shader? own = fetch();
+        Assert.Equal(shipped, own is not null);
+        Assert.Same(own, fetch());
+        if (own is null) return;
+        Assert.Equal(name, own.Name);
+        Assert.StartsWith("#version 330", own.VertexSource);
+        Assert.StartsWith("#version 330", own.FragmentSource);
+        Assert.Same(own, Shader.Find(name));
     }
 
     [Theory]

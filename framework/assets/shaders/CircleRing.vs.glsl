@@ -1,0 +1,8 @@
+// The unit wire circle, sized by the model matrix.
+void main()
+{
+    gl_Position = mvp * vec4(vertexPosition, 1.0);
+    fragNormal = vec3(0.0);
+    fragColor = vertexColor;
+    fragFade = ringFade(vertexPosition);
+}

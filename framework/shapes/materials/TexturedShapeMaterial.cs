@@ -1,0 +1,13 @@
+namespace Quorvel;
+
+/// <summary>A tinted texture: the orientation gizmo's labels. It has no reset; callers set depth write and test.</summary>
+public sealed class TexturedShapeMaterial : GizmoMaterialWrapper<TexturedShapeMaterial>
+{
+    private Material? _material;
+
+    public override Material? GetMaterial() => Fetch(ref _material, static () => GizmoMaterialPool.Get.GetTexturedMaterial());
+
+    public void SetDepthTestLessEqual() => SetInt(GizmoShaderProperties.DepthCompare, (int)DepthCompare.LessEqual);
+
+    public void SetTexture(Texture2D? texture) => GetMaterial()?.SetTexture(GizmoShaderProperties.MainTexture, texture);
+}

@@ -1,0 +1,230 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+
+namespace Quorvel.Platform.RaylibBackend;
+
+/// <summary>
+/// Immediate drawing through rlgl. rlgl batches vertices, so the batch is drawn before every state,
+/// shader, matrix or projection change and before each mesh draw. rlgl forces the colour uniform to
+/// white for batched vertices, so the pass colour is folded into the vertex colours instead.
+/// </summary>
+public sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
+{
+    private const int TextCacheLimit = 512;
+
+    private readonly GpuShader _plain;
+    private readonly GpuShader _raylibDefault = DefaultShader();
+    private readonly Raylib_cs.Material _meshMaterial;
+    private readonly Raylib_cs.Texture2D _whiteTexture;
+    private readonly Font _font;
+    private readonly Dictionary<string, byte[]> _textBytes = new(StringComparer.Ordinal);
+
+    private GpuShader _passShader;
+    private Raylib_cs.Texture2D _passTexture;
+    private Color _passColor = Color.White;
+    private Matrix4x4 _modelView = Matrix4x4.Identity;
+    private Matrix4x4 _projection = Matrix4x4.Identity;
+    private bool _glHoldsImmediateMatrices;
+
+    internal RaylibDrawBackend()
+    {
+        _plain = Shaders.Get(BuiltInShaders.Plain) ?? _raylibDefault;
+        Lit = Shaders.Get(BuiltInShaders.Lit) ?? _plain;
+        _passShader = _plain;
+        _meshMaterial = Raylib.LoadMaterialDefault();
+        _whiteTexture = _meshMaterial.Maps[0].Texture;
+        _passTexture = _whiteTexture;
+        _font = LoadFont();
+    }
+
+    internal ShaderCache Shaders { get; } = new();
+    internal TextureCache Textures { get; } = new();
+    internal MeshCache Meshes { get; } = new();
+
+    /// <summary>The host's lit program (uniforms <c>lightDirection</c> and <c>lightColor</c>).</summary>
+    internal GpuShader Lit { get; }
+
+    /// <summary>Draws whatever rlgl has batched so far.</summary>
+    public static void Flush() => Rlgl.DrawRenderBatchActive();
+
+    public void SetMatrices(in Matrix4x4 modelView, in Matrix4x4 projection)
+    {
+        Flush();
+        _modelView = modelView;
+        _projection = projection;
+        LoadImmediateMatrices();
+    }
+
+    public void SetPass(Material material, RenderStates states)
+    {
+        GpuShader? shader = Shaders.Get(material.Shader);
+        UsePass(shader ?? _plain, material, states);
+    }
+
+    /// <summary>Makes a program current with a material's values (none: white, untextured) and states.</summary>
+    internal void UsePass(GpuShader shader, Material? material, RenderStates states)
+    {
+        Flush();
+        _passShader = shader;
+        _passColor = material?.Color ?? Color.White;
+        Rlgl.SetShader(shader.Handle.Id, shader.Handle.Locs);
+        shader.SetVector(Material.ColorProperty, _passColor.ToVector4());
+        Texture2D? texture = material is null ? null : shader.SetUniforms(material);
+        _passTexture = texture is null ? _whiteTexture : Textures.Get(texture);
+        RenderStateApplier.Apply(states);
+    }
+
+    /// <summary>Raylib reset rlgl's matrices when the frame began.</summary>
+    internal void BeginFrame()
+    {
+        _glHoldsImmediateMatrices = false;
+        ResetPass();
+    }
+
+    /// <summary>Back to the plain program, white, opaque states: what a camera's hooks start with.</summary>
+    internal void ResetPass() => UsePass(_plain, null, RenderStates.Opaque);
+
+    public void Begin(DrawMode mode)
+    {
+        if (!_glHoldsImmediateMatrices) LoadImmediateMatrices();
+        Rlgl.Begin(ToRlgl(mode));
+        // After Begin: a new rlgl draw call starts with the default texture.
+        Rlgl.SetTexture(_passTexture.Id);
+    }
+
+    public void Vertex(Vector3 position, Color color)
+    {
+        Color c = color * _passColor;
+        Rlgl.Color4f(c.R, c.G, c.B, c.A);
+        Rlgl.Vertex3f(position.X, position.Y, position.Z);
+    }
+
+    public void End() => Rlgl.End();
+
+    public void DrawMesh(Mesh mesh, int subMesh, in Matrix4x4 model, in Matrix4x4 view, in Matrix4x4 projection)
+    {
+        Flush();
+        if (mesh.GetTopology(subMesh) == MeshTopology.Triangles) DrawTriangles(mesh, subMesh, model, view, projection);
+        else DrawLines(mesh, subMesh, model * view, projection);
+    }
+
+    private void DrawTriangles(Mesh mesh, int subMesh, in Matrix4x4 model, in Matrix4x4 view, in Matrix4x4 projection)
+    {
+        if (Meshes.Get(mesh, subMesh) is not { } gpu) return;
+        // Raylib's mesh draw takes view and projection from rlgl's current matrices.
+        Rlgl.SetMatrixModelView(GlMatrix.ToGl(view));
+        Rlgl.SetMatrixProjection(GlMatrix.ToGl(projection));
+        _glHoldsImmediateMatrices = false;
+        Raylib_cs.Material material = _meshMaterial;
+        material.Shader = _passShader.Handle;
+        material.Maps[0].Texture = _passTexture;
+        material.Maps[0].Color = _passColor.ToRaylib();
+        Raylib.DrawMesh(gpu, material, GlMatrix.ToGl(model));
+    }
+
+    /// <summary>Line and line-strip sub-meshes go through the batch as segments under the mesh's matrix.</summary>
+    private void DrawLines(Mesh mesh, int subMesh, in Matrix4x4 modelView, in Matrix4x4 projection)
+    {
+        Rlgl.SetMatrixModelView(GlMatrix.ToGl(modelView));
+        Rlgl.SetMatrixProjection(GlMatrix.ToGl(projection));
+        _glHoldsImmediateMatrices = false;
+        int[] indices = mesh.GetIndices(subMesh);
+        bool strip = mesh.GetTopology(subMesh) == MeshTopology.LineStrip;
+        int step = strip ? 1 : 2;
+        Rlgl.Begin(ToRlgl(DrawMode.Lines));
+        Rlgl.SetTexture(_passTexture.Id);
+        for (int i = 0; i + 1 < indices.Length; i += step)
+        {
+            MeshVertex(mesh, indices[i]);
+            MeshVertex(mesh, indices[i + 1]);
+        }
+        Rlgl.End();
+        Flush();
+    }
+
+    private void MeshVertex(Mesh mesh, int index) =>
+        Vertex(mesh.Vertices[index], mesh.Colors.Length > 0 ? mesh.Colors[index] : Color.White);
+
+    public void GuiLabel(Rect rect, string text, Color color, int fontSize)
+    {
+        fixed (byte* bytes = TextBytes(text))
+            Raylib.DrawTextEx(_font, (sbyte*)bytes, new Vector2(rect.X, rect.Y), fontSize, 1f, color.ToRaylib());
+    }
+
+    /// <summary>Texture rows start at the bottom of the picture, so the source is read upside down onto the Y-down rect.</summary>
+    public void GuiTexture(Rect rect, Texture2D texture, Color color)
+    {
+        Raylib_cs.Texture2D gpu = Textures.Get(texture);
+        Raylib.DrawTexturePro(gpu, new Rectangle(0, 0, gpu.Width, -gpu.Height),
+            new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, color.ToRaylib());
+    }
+
+    /// <summary>The GUI pass: pixels from the top left, Raylib's own program for text and pictures.</summary>
+    internal void BeginGui(int width, int height)
+    {
+        Flush();
+        _modelView = Matrix4x4.Identity;
+        _projection = Projection.OffCenterOrthographic(0, width, height, 0, -1, 1);
+        LoadImmediateMatrices();
+        Rlgl.SetShader(_raylibDefault.Handle.Id, _raylibDefault.Handle.Locs);
+        _passColor = Color.White;
+        RenderStateApplier.ApplyGui();
+    }
+
+    private void LoadImmediateMatrices()
+    {
+        Rlgl.SetMatrixModelView(GlMatrix.ToGl(_modelView));
+        Rlgl.SetMatrixProjection(GlMatrix.ToGl(_projection));
+        _glHoldsImmediateMatrices = true;
+    }
+
+    /// <summary>UTF-8 bytes with a terminating zero; labels repeat every frame, so they are kept.</summary>
+    private byte[] TextBytes(string text)
+    {
+        if (_textBytes.TryGetValue(text, out var bytes)) return bytes;
+        if (_textBytes.Count >= TextCacheLimit) _textBytes.Clear();
+        bytes = new byte[Encoding.UTF8.GetByteCount(text) + 1];
+        Encoding.UTF8.GetBytes(text, bytes);
+        _textBytes[text] = bytes;
+        return bytes;
+    }
+
+    private static int ToRlgl(DrawMode mode) => mode switch
+    {
+        DrawMode.Triangles => (int)Raylib_cs.DrawMode.Triangles,
+        DrawMode.Quads => (int)Raylib_cs.DrawMode.Quads,
+        _ => (int)Raylib_cs.DrawMode.Lines,
+    };
+
+    private static GpuShader DefaultShader() =>
+        new(new Raylib_cs.Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() });
+
+    private static Font LoadFont()
+    {
+        using Stream? stream = typeof(RaylibDrawBackend).Assembly.GetManifestResourceStream("Quorvel.Fonts.DejaVuSans.ttf");
+        if (stream is null)
+        {
+            Log.Warning("The bundled font is missing; labels use Raylib's built-in font");
+            return Raylib.GetFontDefault();
+        }
+        using var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        Font font = Raylib.LoadFontFromMemory(".ttf", bytes.ToArray(), 32, null!, 0);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+
+    public void Dispose()
+    {
+        Shaders.Dispose();
+        Textures.Dispose();
+        Meshes.Dispose();
+        Raylib.UnloadFont(_font);
+        // The material owns its maps only: its shader and texture were ours and are unloaded above.
+        Raylib_cs.Material material = _meshMaterial;
+        material.Shader = _raylibDefault.Handle;
+        material.Maps[0].Texture = _whiteTexture;
+        Raylib.UnloadMaterial(material);
+    }
+}

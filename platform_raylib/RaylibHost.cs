@@ -1,0 +1,97 @@
+using Raylib_cs;
+
+namespace Quorvel.Platform.RaylibBackend;
+
+/// <summary>
+/// The native window that drives the engine's frame runner: each frame it sizes the screen, lets
+/// the runner update and render every camera and the GUI through Raylib, and presents. One window
+/// at a time, and every call on the thread that opened it.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    public const string WindowTitle = "Quorvel";
+
+    private static bool _isOpen;
+
+    private readonly RaylibDrawBackend _backend;
+    private readonly RaylibFrameRenderer _renderer;
+    private bool _disposed;
+
+    private RaylibHost()
+    {
+        _backend = new RaylibDrawBackend();
+        _renderer = new RaylibFrameRenderer(_backend);
+    }
+
+    /// <summary>Why no window can be opened here, or none when one can.</summary>
+    public static string? DisplayProblem
+    {
+        get
+        {
+            const string advice = "Run it in a desktop session or under Xvfb.";
+            if (NativeEnvironment.Get("DISPLAY") is not { Length: > 0 } display)
+                return $"Cannot open the Quorvel window: no X display (DISPLAY is not set). {advice}";
+            return XDisplayProbe.Problem(display) is { } problem ? $"Cannot open the Quorvel window: {problem}. {advice}" : null;
+        }
+    }
+
+    /// <summary>
+    /// Opens the window. <paramref name="targetFps"/> 0 draws as fast as possible (tests). Escape is
+    /// not Raylib's exit key here: the application decides what keys do.
+    /// </summary>
+    public static RaylibHost Open(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight, bool resizable = true, int targetFps = 60)
+    {
+        if (DisplayProblem is { } problem) throw new InvalidOperationException(problem);
+        if (_isOpen) throw new InvalidOperationException("A Quorvel window is already open");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(resizable ? ConfigFlags.ResizableWindow : 0);
+        Raylib.InitWindow(Math.Max(1, width), Math.Max(1, height), WindowTitle);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Raylib could not open the Quorvel window");
+        _isOpen = true;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(targetFps);
+        return new RaylibHost();
+    }
+
+    /// <summary>The window's close button was pressed, or the application asked to quit.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose() || Application.QuitRequested;
+
+    /// <summary>Seconds the last presented frame took, for a host that follows the clock.</summary>
+    public static float LastFrameSeconds => Raylib.GetFrameTime();
+
+    /// <summary>
+    /// Runs one engine frame in the window and presents it. With <paramref name="capture"/> the
+    /// finished frame (after the end-of-frame routines) is read back before it is presented.
+    /// </summary>
+    public ScreenImage? RunFrame(float deltaSeconds, bool capture = false)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Engine.Runner.Renderer = _renderer;
+        Draw.Backend = _backend;
+        _backend.Shaders.CompileRegistered();
+        _backend.Textures.ReleaseDead();
+        _backend.Meshes.ReleaseDead();
+
+        Raylib.BeginDrawing();
+        Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
+        Rlgl.EnableDepthMask();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        _backend.BeginFrame();
+        Engine.Runner.Step(deltaSeconds);
+        ScreenImage? image = capture ? ScreenImage.ReadBack() : null;
+        Raylib.EndDrawing();
+        return image;
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        if (Draw.Backend == _backend) Draw.Backend = NullDrawBackend.Instance;
+        if (Engine.Runner.Renderer == _renderer) Engine.Runner.Renderer = NullFrameRenderer.Instance;
+        _backend.Dispose();
+        Raylib.CloseWindow();
+        _isOpen = false;
+    }
+}

@@ -1,2 +1,0 @@
-namespace Quorvel.Platform.RaylibBackend;
-internal static class RaylibInfo { }

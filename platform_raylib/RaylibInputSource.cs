@@ -1,0 +1,54 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Quorvel.Platform.RaylibBackend;
+
+/// <summary>
+/// The window's mouse and keyboard. Positions are flipped to our bottom-left origin. Raylib reports
+/// no touches on the desktop, so none are passed on: the input snapshot makes touch 0 from the left button.
+/// </summary>
+public sealed class RaylibInputSource : IInputSource
+{
+    private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
+    private static readonly KeyboardKey[] Keys = BuildKeyTable();
+
+    public void Poll(RawInput state)
+    {
+        Vector2 p = Raylib.GetMousePosition();
+        state.MousePosition = new Vector2(p.X, Raylib.GetScreenHeight() - p.Y);
+        for (int i = 0; i < Buttons.Length; i++) state.MouseButtons[i] = Raylib.IsMouseButtonDown(Buttons[i]);
+        state.Wheel = Raylib.GetMouseWheelMove();
+        for (int k = 0; k < Keys.Length; k++)
+            state.Keys[k] = Keys[k] != KeyboardKey.Null && Raylib.IsKeyDown(Keys[k]);
+        state.Touches.Clear();
+    }
+
+    private static KeyboardKey[] BuildKeyTable()
+    {
+        var table = new KeyboardKey[KeyInfo.Count];
+        for (Key k = Key.A; k <= Key.Z; k++) table[(int)k] = KeyboardKey.A + (k - Key.A);
+        for (Key k = Key.Digit0; k <= Key.Digit9; k++) table[(int)k] = KeyboardKey.Zero + (k - Key.Digit0);
+        for (Key k = Key.F1; k <= Key.F12; k++) table[(int)k] = KeyboardKey.F1 + (k - Key.F1);
+        table[(int)Key.UpArrow] = KeyboardKey.Up;
+        table[(int)Key.DownArrow] = KeyboardKey.Down;
+        table[(int)Key.LeftArrow] = KeyboardKey.Left;
+        table[(int)Key.RightArrow] = KeyboardKey.Right;
+        table[(int)Key.Space] = KeyboardKey.Space;
+        table[(int)Key.Enter] = KeyboardKey.Enter;
+        table[(int)Key.Escape] = KeyboardKey.Escape;
+        table[(int)Key.Backspace] = KeyboardKey.Backspace;
+        table[(int)Key.Tab] = KeyboardKey.Tab;
+        table[(int)Key.Delete] = KeyboardKey.Delete;
+        table[(int)Key.LeftBracket] = KeyboardKey.LeftBracket;
+        table[(int)Key.RightBracket] = KeyboardKey.RightBracket;
+        table[(int)Key.LeftControl] = KeyboardKey.LeftControl;
+        table[(int)Key.RightControl] = KeyboardKey.RightControl;
+        table[(int)Key.LeftShift] = KeyboardKey.LeftShift;
+        table[(int)Key.RightShift] = KeyboardKey.RightShift;
+        table[(int)Key.LeftAlt] = KeyboardKey.LeftAlt;
+        table[(int)Key.RightAlt] = KeyboardKey.RightAlt;
+        table[(int)Key.LeftCommand] = KeyboardKey.LeftSuper;
+        table[(int)Key.RightCommand] = KeyboardKey.RightSuper;
+        return table;
+    }
+}
