@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quorvel.Platform;
 
 /// <summary>A flat picture: 2D vertices in the object's XY plane, their triangles and a texture.</summary>
-public sealed class Sprite : EngineObject
+public sealed class Sprite : EngineObject, ISprite
 {
     public Sprite(Vector2[] vertices, ushort[] triangles, Texture2D? texture = null)
     {
@@ -13,6 +13,8 @@ public sealed class Sprite : EngineObject
     }
 
     public Vector2[] Vertices { get; }
+
+    IReadOnlyList<Vector2> ISprite.Vertices => Vertices;
     public ushort[] Triangles { get; }
     public Texture2D? Texture { get; }
 

@@ -18,4 +18,30 @@ public class HitEpsTests
         var torus = new TorusHitEps { HeightEps = -2f };
         Assert.Equal((0f, 0f, 2f), (torus.TubeRadiusEps, torus.ThicknessEps, torus.HeightEps));
     }
+
+    public static TheoryData<Type> Records => new()
+    {
+        typeof(SegmentHitEps), typeof(CircleHitEps), typeof(ArcHitEps), typeof(Quad2DHitEps), typeof(PolygonHitEps),
+        typeof(TriangleHitEps), typeof(BoxHitEps), typeof(CylinderHitEps), typeof(ConeHitEps), typeof(SphereHitEps),
+        typeof(TorusHitEps),
+    };
+
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void EveryToleranceStartsAtZeroAndNeverTurnsNegative(Type record)
+    {
+        object boxed = Activator.CreateInstance(record)!;
+        foreach (var property in record.GetProperties().Where(p => p.CanWrite))
+        {
+            (object negative, object magnitude, object zero) = property.PropertyType switch
+            {
+                var t when t == typeof(Vector3) => ((object)new Vector3(-1, 2, -3), (object)new Vector3(1, 2, 3), (object)Vector3.Zero),
+                var t when t == typeof(Vector2) => (new Vector2(-1, -2), new Vector2(1, 2), Vector2.Zero),
+                _ => (-0.25f, 0.25f, 0f),
+            };
+            Assert.Equal(zero, property.GetValue(boxed));
+            property.SetValue(boxed, negative);
+            Assert.Equal(magnitude, property.GetValue(boxed));
+        }
+    }
 }

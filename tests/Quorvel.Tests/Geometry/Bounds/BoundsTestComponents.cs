@@ -1,32 +1,46 @@
 namespace Quorvel.Tests.Geometry.Bounds;
 
-// Stand-ins for the render layer's mesh and sprite components, as far as extent queries see them.
-
-internal sealed class TestMesh(Platform.Bounds bounds) : IBoundedMesh
-{
-    public Platform.Bounds Bounds { get; } = bounds;
-}
-
-internal sealed class TestMeshFilter : Component, IMeshFilter
-{
-    public IBoundedMesh? SharedMesh { get; set; }
-}
-
-internal sealed class TestSkinnedMeshRenderer : Component, ISkinnedMeshRenderer
-{
-    public IBoundedMesh? SharedMesh { get; set; }
-}
-
-internal sealed class TestSprite(params Vector2[] vertices) : ISprite
-{
-    public IReadOnlyList<Vector2> Vertices { get; } = vertices;
-}
-
-internal sealed class TestSpriteRenderer : Component, ISpriteRenderer
-{
-    public ISprite? Sprite { get; set; }
-}
-
 internal sealed class TestFrameworkRoot : Component, FrameworkObjectMarker
 {
+}
+
+internal static class BoundsFixtures
+{
+    public static Mesh MeshWithBounds(Vector3 center, Vector3 size) => new() { Bounds = new Platform.Bounds(center, size) };
+
+    public static Sprite SpriteOf(params Vector2[] vertices) => new(vertices, []);
+
+    /// <summary>
+    /// An object with the components named in <paramref name="content"/>, joined by " and ", added in
+    /// that order. A mesh has centre (1, 0, 0) and size 2; terrain data is a fresh one.
+    /// </summary>
+    public static SceneObject Build(string content)
+    {
+        var o = new SceneObject(content);
+        foreach (var part in content.Split(" and "))
+        {
+            switch (part)
+            {
+                case "mesh": o.AddComponent(new MeshFilter { SharedMesh = MeshWithBounds(new(1, 0, 0), new(2, 2, 2)) }); break;
+                case "skinned mesh": o.AddComponent(new SkinnedMeshRenderer { SharedMesh = MeshWithBounds(new(1, 0, 0), new(2, 2, 2)) }); break;
+                case "terrain with data": o.AddComponent(new Terrain { TerrainData = new TerrainData() }); break;
+                case "terrain without data": o.AddComponent<Terrain>(); break;
+                case "sprite": o.AddComponent(new SpriteRenderer { Sprite = SpriteOf(Vector2.Zero, Vector2.One) }); break;
+                case "sprite renderer without sprite": o.AddComponent<SpriteRenderer>(); break;
+                case "camera": o.AddComponent<Camera>(); break;
+                case "light": o.AddComponent<Light>(); break;
+                case "particle system": o.AddComponent<ParticleSystem>(); break;
+                case "empty": break;
+                default: throw new ArgumentException($"unknown content '{part}'", nameof(content));
+            }
+        }
+        return o;
+    }
+
+    public static SceneObject Child(string name, SceneObject parent)
+    {
+        var child = new SceneObject(name);
+        child.Transform.SetParent(parent.Transform);
+        return child;
+    }
 }

@@ -1,22 +1,22 @@
+using static Quorvel.Tests.Geometry.Bounds.BoundsFixtures;
+
 namespace Quorvel.Tests.Geometry.Bounds;
 
 public class SceneObjectUtilTests
 {
     public SceneObjectUtilTests() => Engine.Reset();
 
-    private static readonly IBoundedMesh UnitMesh = new TestMesh(new Platform.Bounds(Vector3.Zero, Vector3.One));
-
     public static TheoryData<string, ObjectType> Classifications => new()
     {
-        { "mesh filter and light", ObjectType.Mesh },
+        { "mesh and light", ObjectType.Mesh },
         { "skinned mesh", ObjectType.Mesh },
         { "terrain without data", ObjectType.Terrain },
         { "sprite and camera", ObjectType.Sprite },
         { "sprite renderer without sprite", ObjectType.Empty },
-        { "camera and light", ObjectType.Camera },
+        { "light and camera", ObjectType.Camera },
         { "light", ObjectType.Light },
         { "particle system", ObjectType.ParticleSystem },
-        { "nothing", ObjectType.Empty },
+        { "empty", ObjectType.Empty },
     };
 
     [Theory]
@@ -28,9 +28,9 @@ public class SceneObjectUtilTests
     public void Filter_without_a_mesh_gives_way_to_the_skinned_renderers_mesh()
     {
         var o = new SceneObject("skinned");
-        o.AddComponent<TestMeshFilter>();
-        var skinnedMesh = new TestMesh(new Platform.Bounds(Vector3.One, Vector3.One));
-        o.AddComponent(new TestSkinnedMeshRenderer { SharedMesh = skinnedMesh });
+        o.AddComponent<MeshFilter>();
+        var skinnedMesh = MeshWithBounds(Vector3.One, Vector3.One);
+        o.AddComponent(new SkinnedMeshRenderer { SharedMesh = skinnedMesh });
 
         Assert.Same(skinnedMesh, SceneObjectUtil.GetObjectMesh(o));
     }
@@ -92,48 +92,5 @@ public class SceneObjectUtilTests
         Assert.True(SceneObjectUtil.IsFrameworkObject(frame));
         Assert.True(SceneObjectUtil.IsFrameworkObject(helper));
         Assert.False(SceneObjectUtil.IsFrameworkObject(markedChild));
-    }
-
-    private static SceneObject Child(string name, SceneObject parent)
-    {
-        var child = new SceneObject(name);
-        child.Transform.SetParent(parent.Transform);
-        return child;
-    }
-
-    private static SceneObject Build(string content)
-    {
-        var o = new SceneObject(content);
-        switch (content)
-        {
-            case "mesh filter and light":
-                o.AddComponent(new TestMeshFilter { SharedMesh = UnitMesh });
-                o.AddComponent<Light>();
-                break;
-            case "skinned mesh":
-                o.AddComponent(new TestSkinnedMeshRenderer { SharedMesh = UnitMesh });
-                break;
-            case "terrain without data":
-                o.AddComponent<Terrain>();
-                break;
-            case "sprite and camera":
-                o.AddComponent(new TestSpriteRenderer { Sprite = new TestSprite(Vector2.Zero, Vector2.One) });
-                o.AddComponent<Camera>();
-                break;
-            case "sprite renderer without sprite":
-                o.AddComponent<TestSpriteRenderer>();
-                break;
-            case "camera and light":
-                o.AddComponent<Light>();
-                o.AddComponent<Camera>();
-                break;
-            case "light":
-                o.AddComponent<Light>();
-                break;
-            case "particle system":
-                o.AddComponent<ParticleSystem>();
-                break;
-        }
-        return o;
     }
 }

@@ -1,0 +1,38 @@
+namespace Quorvel;
+
+/// <summary>Orbiting the camera about its focus point with the orbit hotkey.</summary>
+public sealed class CameraOrbitSettings : CameraDragNavigationSettings
+{
+    private CameraOrbitMode _orbitMode = CameraOrbitMode.Standard;
+
+    public CameraOrbitSettings() : base(standardSensitivity: 5f, smoothSensitivity: 5f, smoothValue: 8f) { }
+
+    public CameraOrbitMode OrbitMode
+    {
+        get => _orbitMode;
+        set => _orbitMode = value;
+    }
+
+    public float StandardOrbitSensitivity
+    {
+        get => StandardSensitivityValue;
+        set => StandardSensitivityValue = value;
+    }
+
+    public float SmoothOrbitSensitivity
+    {
+        get => SmoothSensitivityValue;
+        set => SmoothSensitivityValue = value;
+    }
+
+    public bool IsOrbitEnabled
+    {
+        get => IsEnabledValue;
+        set => IsEnabledValue = value;
+    }
+
+    /// <summary>The smooth sensitivity in Smooth mode, else the standard one.</summary>
+    public float OrbitSensitivity => ActiveSensitivity;
+
+    internal override bool IsSmooth => _orbitMode == CameraOrbitMode.Smooth;
+}

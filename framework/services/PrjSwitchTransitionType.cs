@@ -1,0 +1,9 @@
+namespace Quorvel;
+
+/// <summary>Direction of a running projection switch; None while idle.</summary>
+public enum PrjSwitchTransitionType
+{
+    None = 0,
+    ToOrtho = 1,
+    ToPerspective = 2,
+}

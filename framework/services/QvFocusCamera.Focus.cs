@@ -1,0 +1,121 @@
+using System.Collections;
+
+namespace Quorvel;
+
+// Framing a box: the camera travels, at once, at constant speed or eased, to the position the focus
+// calculator gives, while the orthographic size follows toward the framing size.
+public sealed partial class QvFocusCamera
+{
+    private const float MinTravelDistance = 0.00001f;
+
+    /// <summary>Frames the box. Ignored for an invalid box and while a focus, rotation switch or projection switch is under way.</summary>
+    public void Focus(AxisAlignedBox box)
+    {
+        if (_targetCamera is null || !box.IsValid) return;
+        if (_isDoingFocus || _isDoingRotationSwitch || IsDoingProjectionSwitch) return;
+
+        StopNavigationRoutine();
+        CameraFocusResult result = CameraFocusCalculator.CalcFocusData(_targetCamera, box, _focusSettings);
+        switch (_focusSettings.FocusMode)
+        {
+            case CameraFocusMode.Instant:
+                _targetTransform!.Position = result.CameraPosition;
+                FinishFocusAt(result);
+                SyncOrthoSize();
+                break;
+            case CameraFocusMode.Constant:
+                StartFocusRoutine(ConstantSpeedFocus(result));
+                break;
+            default:
+                StartFocusRoutine(SmoothFocus(result));
+                break;
+        }
+    }
+
+    private void StartFocusRoutine(IEnumerator steps)
+    {
+        StopFocusRoutine();
+        _focusRoutine = StartRoutine(steps);
+    }
+
+    /// <summary>Stops a running focus; it is no longer under way.</summary>
+    private void StopFocusRoutine()
+    {
+        StopRoutine(_focusRoutine);
+        _focusRoutine = null;
+        _isDoingFocus = false;
+    }
+
+    private IEnumerator ConstantSpeedFocus(CameraFocusResult result)
+    {
+        Transform transform = _targetTransform!;
+        FocusTravel travel = BeginFocusTravel(result);
+        float travelDistance = Vector3.Distance(transform.Position, result.CameraPosition);
+        float initialOrthoSize = _targetCamera!.OrthographicSize;
+        while (true)
+        {
+            transform.Position += travel.Direction * _focusSettings.ConstantSpeed * Engine.Time.DeltaTime;
+            float t = travelDistance > 0f
+                ? Math.Clamp(1f - Vector3.Distance(transform.Position, result.CameraPosition) / travelDistance, 0f, 1f)
+                : 1f;
+            _targetCamera.OrthographicSize = initialOrthoSize + (travel.TargetOrthoSize - initialOrthoSize) * t;
+            if (HasArrived(travel, result))
+            {
+                EndFocusTravel(travel, result);
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    private IEnumerator SmoothFocus(CameraFocusResult result)
+    {
+        Transform transform = _targetTransform!;
+        FocusTravel travel = BeginFocusTravel(result);
+        float elapsed = 0f;
+        while (true)
+        {
+            float smoothTime = _focusSettings.SmoothTime;
+            float t = smoothTime > 0f ? Math.Clamp(elapsed / smoothTime, 0f, 1f) : 1f;
+            transform.Position += (result.CameraPosition - transform.Position) * t;
+            float size = _targetCamera!.OrthographicSize;
+            _targetCamera.OrthographicSize = size + (travel.TargetOrthoSize - size) * t;
+            elapsed += Engine.Time.DeltaTime;
+            if (HasArrived(travel, result))
+            {
+                EndFocusTravel(travel, result);
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    private FocusTravel BeginFocusTravel(CameraFocusResult result)
+    {
+        Vector3 toTarget = result.CameraPosition - _targetTransform!.Position;
+        Vector3 direction = toTarget.Length() > MinTravelDistance ? Vec.Normalize(toTarget) : Vector3.Zero;
+        _isDoingFocus = true;
+        return new FocusTravel(CameraUtil.FrustumHeightAtDistance(_targetCamera!, result.FocusDistance) * 0.5f, direction);
+    }
+
+    /// <summary>The camera reached or passed its target.</summary>
+    private bool HasArrived(FocusTravel travel, CameraFocusResult result) =>
+        Vector3.Dot(travel.Direction, result.CameraPosition - _targetTransform!.Position) <= 0f;
+
+    private void EndFocusTravel(FocusTravel travel, CameraFocusResult result)
+    {
+        _targetTransform!.Position = result.CameraPosition;
+        _targetCamera!.OrthographicSize = travel.TargetOrthoSize;
+        FinishFocusAt(result);
+        _focusRoutine = null;
+        _isDoingFocus = false;
+    }
+
+    private void FinishFocusAt(CameraFocusResult result)
+    {
+        UpdateFocusDistance(result.FocusPoint);
+        _lastFocusPoint = result.FocusPoint;
+    }
+
+    private readonly record struct FocusTravel(float TargetOrthoSize, Vector3 Direction);
+}
