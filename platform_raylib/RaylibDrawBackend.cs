@@ -14,6 +14,7 @@ public sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
     private const int TextCacheLimit = 512;
 
     private readonly GpuShader _plain;
+    private readonly GpuShader _raylibDefault = DefaultShader();
     private readonly Raylib_cs.Material _meshMaterial;
     private readonly Raylib_cs.Texture2D _whiteTexture;
     private readonly Font _font;
@@ -28,7 +29,7 @@ public sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
 
     internal RaylibDrawBackend()
     {
-        _plain = Shaders.Get(BuiltInShaders.Plain) ?? DefaultShader();
+        _plain = Shaders.Get(BuiltInShaders.Plain) ?? _raylibDefault;
         Lit = Shaders.Get(BuiltInShaders.Lit) ?? _plain;
         _passShader = _plain;
         _meshMaterial = Raylib.LoadMaterialDefault();
@@ -166,8 +167,7 @@ public sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
         _modelView = Matrix4x4.Identity;
         _projection = Projection.OffCenterOrthographic(0, width, height, 0, -1, 1);
         LoadImmediateMatrices();
-        Raylib_cs.Shader fallback = DefaultShader().Handle;
-        Rlgl.SetShader(fallback.Id, fallback.Locs);
+        Rlgl.SetShader(_raylibDefault.Handle.Id, _raylibDefault.Handle.Locs);
         _passColor = Color.White;
         RenderStateApplier.ApplyGui();
     }
@@ -223,7 +223,7 @@ public sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
         Raylib.UnloadFont(_font);
         // The material owns its maps only: its shader and texture were ours and are unloaded above.
         Raylib_cs.Material material = _meshMaterial;
-        material.Shader = DefaultShader().Handle;
+        material.Shader = _raylibDefault.Handle;
         material.Maps[0].Texture = _whiteTexture;
         Raylib.UnloadMaterial(material);
     }

@@ -68,8 +68,10 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
     {
         Matrix4x4 view = camera.ViewMatrix, projection = camera.ProjectionMatrix;
         bool litSet = false;
-        foreach (var renderer in Engine.Runner.VisibleRenderers)
+        IReadOnlyList<Renderer> visible = Engine.Runner.VisibleRenderers;
+        for (int r = 0; r < visible.Count; r++)
         {
+            Renderer renderer = visible[r];
             if (renderer.DrawnMesh is not { } mesh) continue;
             Material? material = EngineObject.IsAlive(renderer.SharedMaterial) ? renderer.SharedMaterial : null;
             GpuShader? own = _backend.Shaders.Get(material?.Shader);

@@ -24,9 +24,16 @@ public sealed class RaylibHost : IDisposable
     }
 
     /// <summary>Why no window can be opened here, or none when one can.</summary>
-    public static string? DisplayProblem => NativeEnvironment.HasDisplay
-        ? null
-        : "Cannot open the Quorvel window: no X display (DISPLAY is not set). Run it in a desktop session or under Xvfb.";
+    public static string? DisplayProblem
+    {
+        get
+        {
+            const string advice = "Run it in a desktop session or under Xvfb.";
+            if (NativeEnvironment.Get("DISPLAY") is not { Length: > 0 } display)
+                return $"Cannot open the Quorvel window: no X display (DISPLAY is not set). {advice}";
+            return XDisplayProbe.Problem(display) is { } problem ? $"Cannot open the Quorvel window: {problem}. {advice}" : null;
+        }
+    }
 
     /// <summary>
     /// Opens the window. <paramref name="targetFps"/> 0 draws as fast as possible (tests). Escape is

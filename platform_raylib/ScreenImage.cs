@@ -28,26 +28,47 @@ public sealed unsafe class ScreenImage
         return new Color(Rgba[i] / 255f, Rgba[i + 1] / 255f, Rgba[i + 2] / 255f, Rgba[i + 3] / 255f);
     }
 
-    /// <summary>Writes a PNG (its folder is created); false, with an error line, when it cannot be written.</summary>
+    /// <summary>Writes a PNG whatever the file's extension (its folder is created); false, with an error line, when it cannot.</summary>
     public bool SavePng(string path)
     {
-        string full = Path.GetFullPath(path);
-        try
+        byte[]? png = EncodePng();
+        if (png is null)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Cannot write the screenshot {full}: {e.Message}");
+            Log.Error($"Cannot encode the screenshot for {path}");
             return false;
         }
+        try
+        {
+            string full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            File.WriteAllBytes(full, png);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Error($"Cannot write the screenshot {path}: {e.Message}");
+            return false;
+        }
+    }
+
+    private byte[]? EncodePng()
+    {
         fixed (byte* data = Rgba)
+        fixed (byte* fileType = ".png\0"u8)
         {
             var image = new Image { Data = data, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            if (Raylib.ExportImage(image, full)) return true;
+            int size = 0;
+            byte* encoded = Raylib.ExportImageToMemory(image, (sbyte*)fileType, &size);
+            if (encoded is null || size <= 0) return null;
+            try
+            {
+                return new ReadOnlySpan<byte>(encoded, size).ToArray();
+            }
+            finally
+            {
+                Raylib.MemFree(encoded);
+            }
         }
-        Log.Error($"Cannot write the screenshot {full}");
-        return false;
     }
 
     /// <summary>Reads the frame drawn so far (before it is presented).</summary>

@@ -1,1 +1,3 @@
-Console.WriteLine("Quorvel viewer: the window host is not built yet.");
+using Quorvel.Viewer;
+
+return ViewerApp.Run(args);

@@ -7,6 +7,9 @@ namespace Quorvel.Platform;
 /// uniform names (<c>vertexPosition</c>, <c>vertexNormal</c>, <c>vertexTexCoord</c>,
 /// <c>vertexTexCoord2</c>, <c>vertexColor</c>, <c>mvp</c>, <c>matModel</c>, <c>colDiffuse</c>).
 /// The backend compiles it on first use; one that fails is reported once and then counts as none.
+/// Multiply <c>vertexColor</c> by <c>colDiffuse</c>: mesh draws get the material colour in
+/// <c>colDiffuse</c>, immediate primitives get it folded into their vertex colours. A material's
+/// first texture is sampled as <c>texture0</c>; int properties are <c>int</c> uniforms.
 /// </summary>
 public sealed class Shader : EngineObject
 {

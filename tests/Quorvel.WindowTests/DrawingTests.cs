@@ -3,214 +3,144 @@ using Quorvel.WindowTests.Support;
 
 namespace Quorvel.WindowTests;
 
-/// <summary>
-/// The framework's shaders, materials, unit meshes and immediate drawing in a real window, each drawn
-/// by the protocol the handles use: reset, states and colour, pass 0, then geometry.
-/// </summary>
+/// <summary>Face culling, depth comparison and immediate lines as they come out of the window.</summary>
 [Collection(WindowCollection.Name)]
 public class DrawingTests
 {
-    private const int Width = 640, Height = 360;
-    private static readonly Color Background = new(0.1f, 0.1f, 0.2f);
-    private static readonly Color Wall = new(0.2f, 0.2f, 0.9f);
-    private static readonly Color Gizmo = new(0.1f, 0.9f, 0.2f);
-    private static readonly Color Marker = new(0.9f, 0.1f, 0.1f);
-    private static readonly Color Overlay = new(1f, 0.9f, 0.1f);
-
-    private static bool Greenish(Color c) => c.G > 0.3f && c.R < 0.5f * c.G && c.B < 0.5f * c.G;
+    private const int Width = 320, Height = 240;
+    private static readonly Color Background = new(0.2f, 0.2f, 0.2f);
 
     [Fact]
-    public void A_lit_box_is_drawn_over_the_scene_and_writes_no_depth()
+    public void A_back_facing_triangle_is_culled_beside_its_front_facing_twin()
     {
         Camera camera = null!;
-        Vector3 boxCenter = new(0, 0, 8);
-        ScreenImage image = WindowHost.RenderFrames("drawing-lit-box", Width, Height, () =>
+        ScreenImage image = WindowHost.RenderFrames("culling", Width, Height, () =>
         {
             camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background);
-            TestScene.AddBox("wall", new Vector3(0, 0, 5), Wall, scale: new Vector3(20, 20, 0.1f));
-            RenderHook.Add(c =>
-            {
-                LitShapeMaterial lit = LitShapeMaterial.Get;
-                lit.ResetDefaults();
-                lit.SetLightingEnabled(true);
-                lit.SetLightDirection(c.Transform.Forward);
-                lit.SetColor(Gizmo);
-                Assert.True(lit.ApplyPass(0));
-                Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitBox(), Mat.TRS(boxCenter, Quat.AngleAxis(35, Vector3.UnitY), new Vector3(2, 2, 2)));
-
-                // Behind the wall but in front of the box: it shows only if the box wrote its depth.
-                Material marker = TestScene.StateMaterial(Marker);
-                Draw.SetPass(marker);
-                Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitQuadXY(), Mat.TRS(new Vector3(0, 0, 6), Quaternion.Identity, new Vector3(4, 4, 1)));
-            });
+            // Clockwise on screen is the front: top, bottom right, bottom left.
+            TestScene.AddMesh("front", Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)), new Vector3(-1.5f, 0, 6));
+            TestScene.AddMesh("back", Triangle(new(0, 1, 0), new(-1, -1, 0), new(1, -1, 0)), new Vector3(1.5f, 0, 6));
         });
 
-        Vector3 center = camera.WorldToScreenPoint(boxCenter);
-        PixelAssert.Dominated(image, center.X - 30, center.Y, Greenish, "the box's left face over the wall");
-        PixelAssert.Dominated(image, center.X + 30, center.Y, Greenish, "the box's right face over the wall");
-        Color left = image.GetPixel((int)center.X - 30, (int)center.Y), right = image.GetPixel((int)center.X + 30, (int)center.Y);
-        Assert.True(MathF.Abs(left.G - right.G) > 0.05f, $"the two faces are shaded apart: {left} and {right}");
-        Assert.True(PixelAssert.Near(Gizmo, left.G > right.G ? left : right, 0.03f), "the face toward the light has the full colour");
-        PixelAssert.Is(Wall, image, center.X, center.Y + 60, "the wall around the box", 0.35f);
+        Vector3 front = camera.WorldToScreenPoint(new Vector3(-1.5f, -0.3f, 6));
+        Vector3 back = camera.WorldToScreenPoint(new Vector3(1.5f, -0.3f, 6));
+        Assert.True(front.X < Width / 2f);
+        PixelAssert.Dominated(image, front.X, front.Y, c => c.R > 0.3f && c.R - Background.R > 0.05f, "front-facing triangle");
+        PixelAssert.Is(Background, image, back.X, back.Y, "culled back-facing triangle");
     }
 
-    [Fact]
-    public void A_wire_circle_traces_its_radius_in_the_solid_colour()
+    [Theory]
+    [InlineData(DepthCompare.Always, true)]
+    [InlineData(DepthCompare.LessEqual, false)]
+    public void A_farther_quad_drawn_second_shows_over_the_nearer_one_only_with_depth_compare_always(DepthCompare compare, bool farShows)
     {
         Camera camera = null!;
-        Vector3 center = new(1, 0.5f, 10);
-        const float radius = 3f;
-        ScreenImage image = WindowHost.RenderFrames("drawing-wire-circle", Width, Height, () =>
+        Material near = null!, far = null!;
+        ScreenImage image = WindowHost.RenderFrames($"depth-{compare}", Width, Height, () =>
         {
             camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background);
+            near = TestScene.StateMaterial(Color.Red);
+            far = TestScene.StateMaterial(Color.Blue, compare: compare);
             RenderHook.Add(_ =>
             {
-                SolidColorMaterial solid = SolidColorMaterial.Get;
-                solid.ResetDefaults();
-                solid.SetColor(Overlay);
-                Assert.True(solid.ApplyPass(0));
-                Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitWireCircle(), Mat.TRS(center, Quaternion.Identity, new Vector3(radius, radius, 1)));
+                near.SetPass(0);
+                Quad(new Vector3(-0.5f, 0, 4), 1.5f);
+                far.SetPass(0);
+                Quad(new Vector3(0.5f, 0, 6), 2.5f);
             });
         });
 
-        for (int k = 0; k < 8; k++)
-        {
-            var (sin, cos) = MathF.SinCos(k * MathF.PI / 4);
-            Vector3 rim = camera.WorldToScreenPoint(center + radius * new Vector3(sin, cos, 0));
-            Assert.True(AnyNear(image, rim.X, rim.Y, 1, Overlay), $"rim point {k} at ({rim.X}, {rim.Y})");
-            Vector3 inside = camera.WorldToScreenPoint(center + 0.8f * radius * new Vector3(sin, cos, 0));
-            PixelAssert.Is(Background, image, inside.X, inside.Y, $"inside the rim toward point {k}");
-        }
+        Vector3 overlap = camera.WorldToScreenPoint(new Vector3(-0.2f, 0, 4));
+        PixelAssert.Is(farShows ? Color.Blue : Color.Red, image, overlap.X, overlap.Y, "overlap of the two quads");
+        Vector3 farOnly = camera.WorldToScreenPoint(new Vector3(2.5f, 0, 6));
+        PixelAssert.Is(Color.Blue, image, farOnly.X, farOnly.Y, "the far quad beside the near one");
     }
 
     [Fact]
-    public void Screen_quads_land_on_exact_pixels_in_a_half_width_viewport()
-    {
-        ScreenImage image = WindowHost.RenderFrames("drawing-screen-quads", Width, Height, () =>
-        {
-            TestScene.AddCamera("left", new Rect(0, 0, 0.5f, 1), Background);
-            TestScene.AddCamera("right", new Rect(0.5f, 0, 0.5f, 1), Background, new Vector3(50, 0, 0));
-            RenderHook.Add(camera =>
-            {
-                if (camera.Name != "right") return;
-                SolidColorMaterial solid = SolidColorMaterial.Get;
-                solid.ResetDefaults();
-                solid.SetColor(Overlay);
-                Assert.True(solid.ApplyPass(0));
-                ShapeDrawUtil.DrawScreenQuad(new Vector2(480, 180), new Vector2(40, 20), 0f, camera);
-                solid.SetColor(Marker);
-                solid.ApplyPass(0);
-                ImmediateShapeDraw.DrawScreenQuads([new(330, 20), new(330, 60), new(350, 60), new(350, 20), new(0, 0)], camera);
-            });
-        });
-
-        // The mesh rectangle covers pixels 460..499 × 170..189; the immediate one 330..349 × 20..59.
-        foreach (var (x, y) in new[] { (460, 170), (499, 170), (460, 189), (499, 189), (480, 180) })
-            PixelAssert.Is(Overlay, image, x, y, "inside the screen quad", 0.03f);
-        foreach (var (x, y) in new[] { (459, 180), (500, 180), (480, 169), (480, 190) })
-            PixelAssert.Is(Background, image, x, y, "just outside the screen quad", 0.03f);
-        foreach (var (x, y) in new[] { (330, 20), (349, 59) })
-            PixelAssert.Is(Marker, image, x, y, "inside the immediate quad", 0.03f);
-        foreach (var (x, y) in new[] { (329, 40), (350, 40), (340, 19), (340, 60), (10, 10) })
-            PixelAssert.Is(Background, image, x, y, "outside the immediate quad", 0.03f);
-    }
-
-    [Fact]
-    public void The_ring_material_sizes_one_unit_torus_to_every_radius()
+    public void Immediate_lines_show_in_the_world_in_screen_space_and_from_line_meshes()
     {
         Camera camera = null!;
-        // Rings about their local Y axis, turned to face the camera.
-        Quaternion facing = Quat.AngleAxis(90, Vector3.UnitX);
-        (Vector3 Center, float Radius, RingShapeMode Mode)[] rings =
-        [
-            (new Vector3(6, 0, 20), 5f, RingShapeMode.Torus),
-            (new Vector3(-8, 4, 20), 1f, RingShapeMode.Torus),
-            (new Vector3(-8, -4, 20), 2f, RingShapeMode.CylindricalTorus),
-        ];
-        ScreenImage image = WindowHost.RenderFrames("drawing-rings", Width, Height, () =>
+        var lineMesh = new Mesh { Vertices = [new(0, -1, 0), new(0, 1, 0)] };
+        lineMesh.SetIndices([0, 1], MeshTopology.Lines);
+        ScreenImage image = WindowHost.RenderFrames("lines", Width, Height, () =>
         {
             camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background);
-            RenderHook.Add(c =>
+            Material green = TestScene.StateMaterial(Color.Green, depthWrite: 0, compare: DepthCompare.Always);
+            RenderHook.Add(_ =>
             {
-                RingShapeMaterial ring = RingShapeMaterial.Get;
-                foreach (var (center, radius, mode) in rings)
-                {
-                    ring.Mode = mode;
-                    ring.ResetDefaults();
-                    ring.SetLightingEnabled(true);
-                    ring.SetLightDirection(c.Transform.Forward);
-                    ring.SetCameraView(c);
-                    ring.SetShapeVector(center);
-                    ring.SetFloatStateB(1f);
-                    ring.SetTorusParam(radius);
-                    ring.SetTubeRadius(0.3f);
-                    ring.SetCylTorusParams(0.3f, 0.3f);
-                    ring.SetColor(Gizmo);
-                    Assert.True(ring.ApplyPass(0));
-                    Mesh? unit = mode == RingShapeMode.Torus ? UnitMeshPool.Get.GetUnitTorus() : UnitMeshPool.Get.GetUnitCylTorus();
-                    Draw.DrawMeshNow(unit, Mat.TRS(center, facing, Vector3.One));
-                }
+                green.SetPass(0);
+                Draw.Begin(DrawMode.Lines);
+                Draw.Vertex(new Vector3(-2, -0.5f, 5));
+                Draw.Vertex(new Vector3(2, -0.5f, 5));
+                Draw.End();
+                Draw.PushMatrix();
+                Draw.LoadOrtho();
+                Draw.Begin(DrawMode.LineStrip);
+                Draw.Vertex3(0.1f, 0.8f, 0);
+                Draw.Vertex3(0.9f, 0.8f, 0);
+                Draw.End();
+                Draw.PopMatrix();
+                Draw.DrawMeshNow(lineMesh, Mat.TRS(new Vector3(-1.5f, 0, 5), Quaternion.Identity, Vector3.One));
             });
         });
 
-        foreach (var (center, radius, mode) in rings)
-        {
-            foreach (Vector3 direction in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY })
-            {
-                Vector3 onRing = camera.WorldToScreenPoint(center + radius * direction);
-                PixelAssert.Dominated(image, onRing.X, onRing.Y, Greenish, $"{mode} of radius {radius}, on the ring toward {direction}");
-                Vector3 inside = camera.WorldToScreenPoint(center + (radius - 0.6f) * direction);
-                PixelAssert.Is(Background, image, inside.X, inside.Y, $"{mode} of radius {radius}, inside the ring toward {direction}");
-                Vector3 outside = camera.WorldToScreenPoint(center + (radius + 0.6f) * direction);
-                PixelAssert.Is(Background, image, outside.X, outside.Y, $"{mode} of radius {radius}, outside the ring toward {direction}");
-            }
-        }
-        Vector3 tube = camera.WorldToScreenPoint(rings[0].Center + rings[0].Radius * Vector3.UnitX);
-        Assert.True(PixelAssert.Near(Gizmo, image.GetPixel((int)tube.X, (int)tube.Y), 0.05f), "the tube's middle faces the light in full colour");
+        Vector3 world = camera.WorldToScreenPoint(new Vector3(0.5f, -0.5f, 5));
+        AssertLineNear(image, world.X, world.Y, horizontal: true, "world line");
+        AssertLineNear(image, Width * 0.5f, Height * 0.8f, horizontal: true, "screen-space line");
+        Vector3 mesh = camera.WorldToScreenPoint(new Vector3(-1.5f, 0.3f, 5));
+        AssertLineNear(image, mesh.X, mesh.Y, horizontal: false, "line mesh");
     }
 
     [Fact]
-    public void A_circle_border_fades_over_the_half_that_turns_away_in_both_projections()
+    public void A_depth_only_clear_keeps_the_colour_of_the_camera_below_and_forgets_its_depth()
     {
-        const float radius = 2f, cullAlpha = 0.2f;
-        // Tilted about X so that the circle's top half lies further from the viewer than its bottom half.
-        Quaternion tilt = Quat.AngleAxis(60, Vector3.UnitX);
-        Camera perspective = null!, orthographic = null!;
-        ScreenImage image = WindowHost.RenderFrames("drawing-circle-fade", Width, Height, () =>
+        Camera first = null!;
+        ScreenImage image = WindowHost.RenderFrames("depth-only-clear", Width, Height, () =>
         {
-            perspective = TestScene.AddCamera("perspective", new Rect(0, 0, 0.5f, 1), Background);
-            orthographic = TestScene.AddCamera("orthographic", new Rect(0.5f, 0, 0.5f, 1), Background, new Vector3(50, 0, 0), orthographic: true);
-            RenderHook.Add(c =>
+            first = TestScene.AddCamera("first", new Rect(0, 0, 1, 1), Background);
+            Camera second = TestScene.AddCamera("second", new Rect(0, 0, 1, 1), Color.Black, depth: 1);
+            second.ClearMode = CameraClearMode.DepthOnly;
+            second.CullingMask = 0;
+            TestScene.AddBox("box", new Vector3(-1, 0, 5), Color.Red);
+            Material green = TestScene.StateMaterial(Color.Green);
+            RenderHook.Add(camera =>
             {
-                RingShapeMaterial ring = RingShapeMaterial.Get;
-                ring.Mode = RingShapeMode.Circle;
-                ring.ResetDefaults();
-                ring.SetCameraView(c);
-                ring.SetShapeVector(CircleCenter(c));
-                ring.SetFloatStateB(cullAlpha);
-                ring.SetColor(Overlay);
-                Assert.True(ring.ApplyPass(0));
-                Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitWireCircle(), Mat.TRS(CircleCenter(c), tilt, new Vector3(radius, radius, 1)));
+                if (camera != second) return;
+                green.SetPass(0);
+                Quad(new Vector3(-4, 0, 20), 4f);
             });
         });
 
-        foreach (Camera camera in new[] { perspective, orthographic })
-        {
-            Vector3 near = camera.WorldToScreenPoint(CircleCenter(camera) + Vector3.Transform(-radius * Vector3.UnitY, tilt));
-            Vector3 far = camera.WorldToScreenPoint(CircleCenter(camera) + Vector3.Transform(radius * Vector3.UnitY, tilt));
-            Assert.True(AnyNear(image, near.X, near.Y, 1, Overlay), $"{camera.Name}: the near half at full colour");
-            Color faded = Color.Lerp(Background, Overlay, cullAlpha);
-            Assert.True(AnyNear(image, far.X, far.Y, 1, faded), $"{camera.Name}: the far half faded");
-        }
+        Vector3 box = first.WorldToScreenPoint(new Vector3(-1, 0, 5));
+        PixelAssert.Is(Color.Green, image, box.X, box.Y, "a far quad over the first camera's nearer box");
+        PixelAssert.Is(Background, image, Width - 10, 10, "the first camera's background");
     }
 
-    private static Vector3 CircleCenter(Camera camera) => camera.Transform.Position + new Vector3(0, 0, 8);
-
-    private static bool AnyNear(ScreenImage image, float x, float y, int reach, Color expected)
+    /// <summary>Lines are one pixel wide: the line's colour must be within a pixel of where it is predicted.</summary>
+    private static void AssertLineNear(ScreenImage image, float x, float y, bool horizontal, string what)
     {
-        for (int dx = -reach; dx <= reach; dx++)
-            for (int dy = -reach; dy <= reach; dy++)
-                if (PixelAssert.Near(expected, image.GetPixel((int)x + dx, (int)y + dy), 0.05f)) return true;
-        return false;
+        for (int d = -1; d <= 1; d++)
+        {
+            Color c = horizontal ? image.GetPixel((int)x, (int)y + d) : image.GetPixel((int)x + d, (int)y);
+            if (PixelAssert.Near(Color.Green, c, 0.05f)) return;
+        }
+        Assert.Fail($"{what}: no line pixel near ({(int)x}, {(int)y})");
+    }
+
+    private static void Quad(Vector3 centre, float half)
+    {
+        Draw.Begin(DrawMode.Quads);
+        Draw.Vertex(centre + new Vector3(-half, -half, 0));
+        Draw.Vertex(centre + new Vector3(-half, half, 0));
+        Draw.Vertex(centre + new Vector3(half, half, 0));
+        Draw.Vertex(centre + new Vector3(half, -half, 0));
+        Draw.End();
+    }
+
+    private static Mesh Triangle(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var mesh = new Mesh { Vertices = [a, b, c] };
+        mesh.SetIndices([0, 1, 2], MeshTopology.Triangles);
+        return mesh;
     }
 }

@@ -42,11 +42,18 @@ public class ViewportTests
         {
             TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), LeftBackground);
             Texture2D marker = TwoRowTexture();
-            GuiHook.Add(() => Gui.DrawTexture(new Rect(0, 0, 24, 24), marker));
+            GuiHook.Add(() =>
+            {
+                Gui.DrawTexture(new Rect(0, 0, 24, 24), marker);
+                Gui.Color = Color.White;
+                Gui.Label(new Rect(40, 100, 200, 30), "Quorvel");
+            });
         });
 
         PixelAssert.Is(MarkerTop, image, 4, 240 - 4, "top half of the marker on screen");
         PixelAssert.Is(MarkerBottom, image, 4, 240 - 20, "bottom half of the marker on screen");
+        Assert.True(CountNear(image, Color.White, 40, 240 - 130, 200, 30) > 20, "the label's text shows in its rect");
+        Assert.Equal(0, CountNear(image, Color.White, 0, 0, 320, 240 - 130));
         Texture2D png = Texture2D.FromFile(WindowHost.PngPath("marker"))!;
         // Decoded textures keep the bottom row first, so the file's top row is the last one here.
         Assert.True(PixelAssert.Near(MarkerTop, PixelOf(png, 4, png.Height - 4)), "the PNG's top-left is the marker's top");
@@ -75,6 +82,16 @@ public class ViewportTests
         // Just inside the outline's extreme columns there is box again.
         PixelAssert.Dominated(image, min.X + gap, centre.Y, Reddish, $"{camera.Name}: inside the left edge");
         PixelAssert.Dominated(image, max.X - gap, centre.Y, Reddish, $"{camera.Name}: inside the right edge");
+    }
+
+    /// <summary>Pixels of about <paramref name="color"/> in a rect given from the bottom left.</summary>
+    private static int CountNear(ScreenImage image, Color color, int x0, int y0, int width, int height)
+    {
+        int count = 0;
+        for (int y = y0; y < y0 + height; y++)
+            for (int x = x0; x < x0 + width; x++)
+                if (PixelAssert.Near(color, image.GetPixel(x, y), 0.1f)) count++;
+        return count;
     }
 
     /// <summary>Two rows: the bottom row (stored first) magenta, the top row yellow.</summary>

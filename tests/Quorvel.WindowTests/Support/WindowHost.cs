@@ -16,7 +16,10 @@ public static class WindowHost
     public const float DefaultDeltaTime = 1f / 60f;
 
     /// <summary>Where the tests' PNGs go: TestResults/window/ at the repository root.</summary>
-    public static string ResultsFolder { get; } = Path.Combine(FindRepositoryRoot(), "TestResults", "window");
+    public static string ResultsFolder => Path.Combine(RepositoryRoot, "TestResults", "window");
+
+    /// <summary>Makes sure an X display is named in DISPLAY (for child processes too), or throws saying why none can be had.</summary>
+    public static void EnsureDisplay() => XvfbDisplay.Ensure();
 
     /// <summary>Runs <paramref name="work"/> on the GL thread once a display is available.</summary>
     public static T Run<T>(Func<T> work)
@@ -59,6 +62,9 @@ public static class WindowHost
         }, input);
 
     public static string PngPath(string name) => Path.Combine(ResultsFolder, name + ".png");
+
+    /// <summary>The repository's top folder (where Quorvel.slnx is).</summary>
+    public static string RepositoryRoot { get; } = FindRepositoryRoot();
 
     private static string FindRepositoryRoot()
     {

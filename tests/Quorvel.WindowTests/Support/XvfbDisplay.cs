@@ -27,7 +27,8 @@ internal static partial class XvfbDisplay
 
     private static string? Start()
     {
-        if (NativeEnvironment.HasDisplay) return null;
+        if (NativeEnvironment.HasDisplay)
+            return RaylibHost.DisplayProblem is { } problem ? $"The window tests need an X display: {problem}" : null;
         var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -terminate -screen 0 1280x720x24 -nolisten tcp")
         {
             UseShellExecute = false,
@@ -54,7 +55,9 @@ internal static partial class XvfbDisplay
             return "The window tests need an X display: Xvfb started but did not report its display number";
         }
         string display = $":{number}";
+        // The window library reads libc's copy; child processes (xdotool, the viewer) get .NET's.
         NativeEnvironment.Set("DISPLAY", display);
+        Environment.SetEnvironmentVariable("DISPLAY", display);
         _heldConnection = XOpenDisplay(display);
         return _heldConnection == IntPtr.Zero ? $"Xvfb runs on {display} but refuses connections" : null;
     }

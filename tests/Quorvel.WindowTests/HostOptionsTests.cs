@@ -1,0 +1,30 @@
+using Quorvel.Platform.RaylibBackend;
+
+namespace Quorvel.WindowTests;
+
+public class HostOptionsTests
+{
+    [Fact]
+    public void All_four_options_are_read()
+    {
+        Assert.True(HostOptions.TryParse(["--frames", "5", "--screenshot", "a.png", "--input-script", "s.txt", "--fixed-dt", "0.02"], out var o, out _));
+        Assert.Equal(new HostOptions { Frames = 5, ScreenshotPath = "a.png", InputScriptPath = "s.txt", FixedDeltaTime = 0.02f }, o);
+        Assert.True(HostOptions.TryParse([], out var none, out _));
+        Assert.Equal(0, none.Frames);
+        Assert.Null(none.FixedDeltaTime);
+    }
+
+    [Theory]
+    [InlineData("misspelt option", "unknown argument", "--frame", "3")]
+    [InlineData("needs a value", "needs a value", "--frames")]
+    [InlineData("before another option", "needs a value", "--frames", "--fixed-dt", "1")]
+    [InlineData("zero frames", "at least 1", "--frames", "0")]
+    [InlineData("negative step", "positive number", "--fixed-dt", "-0.1")]
+    [InlineData("step not a number", "positive number", "--fixed-dt", "NaN")]
+    [InlineData("screenshot without frames", "needs --frames", "--screenshot", "a.png")]
+    public void Faulty_command_lines_are_refused_with_a_reason(string why, string reason, params string[] args)
+    {
+        Assert.False(HostOptions.TryParse(args, out _, out string error), why);
+        Assert.Contains(reason, error);
+    }
+}

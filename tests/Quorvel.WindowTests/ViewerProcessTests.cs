@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Quorvel.WindowTests.Support;
+
+namespace Quorvel.WindowTests;
+
+/// <summary>The viewer executable as users start it.</summary>
+[Collection(WindowCollection.Name)]
+public class ViewerProcessTests
+{
+    [Theory]
+    [InlineData(null, "no X display")]
+    [InlineData(":4242", "does not answer")]
+    public void Without_a_usable_display_the_viewer_says_so_and_exits_with_a_failure(string? display, string reason)
+    {
+        (int exit, string errors) = RunViewer(display, "--frames", "2");
+        Assert.Equal(1, exit);
+        Assert.Contains(reason, errors);
+    }
+
+    [Fact]
+    public void The_viewer_writes_frame_n_as_a_png_and_quits()
+    {
+        WindowHost.EnsureDisplay();
+        string path = WindowHost.PngPath("viewer");
+        File.Delete(path);
+
+        (int exit, string errors) = RunViewer(Environment.GetEnvironmentVariable("DISPLAY"), "--frames", "3", "--fixed-dt", "0.02", "--screenshot", path);
+
+        Assert.True(exit == 0, errors);
+        Texture2D shot = Texture2D.FromFile(path)!;
+        Assert.Equal((1280, 720), (shot.Width, shot.Height));
+    }
+
+    [Fact]
+    public void Escape_from_an_input_script_quits_the_viewer()
+    {
+        WindowHost.EnsureDisplay();
+        string script = Path.Combine(WindowHost.ResultsFolder, "escape.input");
+        Directory.CreateDirectory(WindowHost.ResultsFolder);
+        File.WriteAllText(script, "2 keydown Escape\n");
+
+        (int exit, string errors) = RunViewer(Environment.GetEnvironmentVariable("DISPLAY"), "--frames", "1000000", "--input-script", script);
+
+        Assert.True(exit == 0, errors);
+    }
+
+    private static (int Exit, string Errors) RunViewer(string? display, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        start.ArgumentList.Add(ViewerPath());
+        foreach (var a in args) start.ArgumentList.Add(a);
+        if (display is null) start.Environment.Remove("DISPLAY");
+        else start.Environment["DISPLAY"] = display;
+        using Process viewer = Process.Start(start)!;
+        Task<string> errors = viewer.StandardError.ReadToEndAsync();
+        Task<string> output = viewer.StandardOutput.ReadToEndAsync();
+        if (!viewer.WaitForExit(TimeSpan.FromSeconds(60)))
+        {
+            viewer.Kill();
+            Assert.Fail("the viewer did not quit within 60 s");
+        }
+        return (viewer.ExitCode, errors.Result + output.Result);
+    }
+
+    /// <summary>The viewer built in the same configuration as these tests.</summary>
+    private static string ViewerPath()
+    {
+        var framework = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        string path = Path.Combine(WindowHost.RepositoryRoot, "viewer", "bin", framework.Parent!.Name, framework.Name, "Quorvel.Viewer.dll");
+        Assert.True(File.Exists(path), $"the viewer is not built at {path}");
+        return path;
+    }
+}

@@ -1,0 +1,64 @@
+using Quorvel.Platform.RaylibBackend;
+
+namespace Quorvel.Viewer;
+
+/// <summary>Reads the command line, opens the window and runs frames until the user or the options end it.</summary>
+public static class ViewerApp
+{
+    private const int BadArguments = 2;
+    private const int Failed = 1;
+
+    public static int Run(string[] args)
+    {
+        if (!HostOptions.TryParse(args, out HostOptions options, out string error))
+        {
+            Console.Error.WriteLine($"Quorvel viewer: {error}");
+            Console.Error.WriteLine(HostOptions.Usage);
+            return BadArguments;
+        }
+        if (RaylibHost.DisplayProblem is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return Failed;
+        }
+        if (!TryCreateInput(options, out IInputSource? input)) return BadArguments;
+
+        Engine.Reset(input);
+        using RaylibHost host = RaylibHost.Open();
+        DemoScene.Build();
+        return RunFrames(host, options);
+    }
+
+    private static int RunFrames(RaylibHost host, HostOptions options)
+    {
+        for (int frame = 1; !host.CloseRequested; frame++)
+        {
+            bool last = frame == options.Frames;
+            float delta = options.FixedDeltaTime ?? RaylibHost.LastFrameSeconds;
+            ScreenImage? image = host.RunFrame(delta, capture: last && options.ScreenshotPath is not null);
+            if (image is not null && !image.SavePng(options.ScreenshotPath!)) return Failed;
+            if (last) break;
+        }
+        return 0;
+    }
+
+    private static bool TryCreateInput(HostOptions options, out IInputSource? input)
+    {
+        input = null;
+        if (options.InputScriptPath is not { } path)
+        {
+            input = new RaylibInputSource();
+            return true;
+        }
+        try
+        {
+            input = ScriptedInputSource.FromFile(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        {
+            Console.Error.WriteLine($"Quorvel viewer: cannot use the input script {path}: {e.Message}");
+            return false;
+        }
+    }
+}
