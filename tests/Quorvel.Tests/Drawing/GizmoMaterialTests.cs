@@ -18,6 +18,7 @@ public class GizmoMaterialTests
         { "circle", () => GizmoMaterialPool.Get.GetCircleMaterial(), ShaderPool.CircleRingShaderName },
         { "torus", () => GizmoMaterialPool.Get.GetTorusMaterial(), ShaderPool.TorusRingShaderName },
         { "cylindrical torus", () => GizmoMaterialPool.Get.GetCylTorusMaterial(), ShaderPool.CylindricalTorusRingShaderName },
+        { "grid", () => GizmoMaterialPool.Get.GetMaterial2(), ShaderPool.GridShaderName },
     };
 
     [Theory]
@@ -36,16 +37,15 @@ public class GizmoMaterialTests
     }
 
     [Fact]
-    public void The_grid_and_camera_background_materials_answer_none_until_their_shaders_exist()
+    public void The_camera_background_material_answers_none_until_its_shader_exists()
     {
         Assert.Null(GizmoMaterialPool.Get.GetMaterial1());
-        Assert.Null(GizmoMaterialPool.Get.GetMaterial2());
 
-        Shader grid = new(ShaderPool.GridShaderName, "", "");
-        Shader.Register(grid);
-        Assert.Same(grid, GizmoMaterialPool.Get.GetMaterial2()?.Shader);
-        EngineObject.DestroyImmediate(grid);
-        Assert.Null(GizmoMaterialPool.Get.GetMaterial2());
+        Shader background = new(ShaderPool.CameraBackgroundShaderName, "", "");
+        Shader.Register(background);
+        Assert.Same(background, GizmoMaterialPool.Get.GetMaterial1()?.Shader);
+        EngineObject.DestroyImmediate(background);
+        Assert.Null(GizmoMaterialPool.Get.GetMaterial1());
     }
 
     [Fact]

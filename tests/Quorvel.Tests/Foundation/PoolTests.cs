@@ -58,7 +58,7 @@ public class PoolTests
     {
         Engine.Reset();
         EngineObject.DestroyImmediate(fetch());
-        bool shipped = name is not ShaderPool.GridShaderName and not ShaderPool.CameraBackgroundShaderName;
+        bool shipped = name is not ShaderPool.CameraBackgroundShaderName;
 
         Shader? own = fetch();
         Assert.Equal(shipped, own is not null);
