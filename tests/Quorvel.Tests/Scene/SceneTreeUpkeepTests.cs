@@ -104,4 +104,24 @@ public class SceneTreeUpkeepTests
         rig.Scene.Settings.PhysicsMode = ScenePhysicsMode.EngineColliders;
         Assert.Equal(ScenePhysicsMode.Quorvel, rig.Scene.Settings.PhysicsMode);
     }
+
+    [Fact]
+    public void TheUpkeepAndTheHoverTestAllocateNothingOnceWarm()
+    {
+        SceneRig rig = Create(input: new ScriptedInputSource().TouchAt(1, 0, 50, 50));
+        new SceneObject("Event system").AddComponent<EventSystem>();
+        new SceneObject("Button").AddComponent(new RectTransform { ScreenRect = new Rect(0, 0, 100, 100) });
+        SceneObject parent = Cube("parent", Vector3.Zero);
+        Cube("child", Vector3.One).Transform.SetParent(parent.Transform);
+        rig.Step();
+        rig.Scene.Update_SystemCall();
+        Assert.True(rig.Scene.IsAnyUIElementHovered());
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) rig.Scene.Update_SystemCall();
+        long upkeep = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) rig.Scene.IsAnyUIElementHovered();
+        Assert.Equal((0L, 0L), (upkeep, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
 }
