@@ -1,17 +1,20 @@
 using Quorvel.Bench;
 
-// Builds and queries the triangle tree of a 100k-triangle mesh, a sphere tree of 10k items and the
-// scene object tree of 10k objects, and compares each query with the loop it replaces; every answer
-// is checked against that loop.
-// "dotnet run -c Release --project bench" prints the figures; an argument runs one part alone.
+// Builds and queries the triangle tree of a 100k-triangle mesh, a sphere tree of 10k items, the
+// scene object tree of 10k objects and the scene service over them, and compares each query with
+// the loop it replaces; every answer is checked against that loop.
+// "dotnet run -c Release --project bench" prints the figures; an argument runs one part alone, and
+// "queries-run tree|loop|none RAYS" is one process of pointer picks for timing from outside.
 string part = args.Length > 0 ? args[0] : "all";
-const int Runs = 7;
+const int Runs = 9;
 const int RayCount = 200;
 var random = new Random(11);
 
 if (part is "all" or "mesh") MeasureMeshTrees();
 if (part is "all" or "spheres") MeasureSphereTree();
 if (part is "all" or "scene") SceneTreeBench.Measure(Runs, random);
+if (part is "all" or "queries") SceneQueryBench.Measure(Runs, random);
+if (part is "queries-run") SceneQueryBench.Run(args[1], int.Parse(args[2]), random);
 return 0;
 
 void MeasureMeshTrees()
@@ -40,17 +43,15 @@ void MeasureMeshTree(Mesh mesh, Matrix4x4 modelToWorld, Ray[] rays)
         if (treeHit is not null) hits++;
     }
 
-    double tree = Timing.Median(Runs, () => { foreach (Ray ray in rays) wrapper.Raycast(ray, modelToWorld); }) / rays.Length;
-    double loop = Timing.Median(Runs, () =>
-    {
-        foreach (Ray ray in rays) BruteForce.NearestTriangle(triangles, RayUtil.RayToLocalSpace(ray, modelToWorld));
-    }) / rays.Length;
+    (double tree, double loop, double ratio) = Timing.Compare(Runs,
+        () => { foreach (Ray ray in rays) wrapper.Raycast(ray, modelToWorld); },
+        () => { foreach (Ray ray in rays) BruteForce.NearestTriangle(triangles, RayUtil.RayToLocalSpace(ray, modelToWorld)); });
     double meshOrderBuild = Timing.Median(Runs, () => BuildInMeshOrder(triangles));
     SphereTree<MeshTriangle> meshOrderTree = BuildInMeshOrder(triangles);
 
     Console.WriteLine($"{mesh.Name}, {wrapper.NumTriangles} triangles: build {build * 1e3:F1} ms, depth {Depth(wrapper.TriangleTree.SphereTree.Root)}" +
         $" (in mesh order: {meshOrderBuild * 1e3:F1} ms, depth {Depth(meshOrderTree.Root)})");
-    Console.WriteLine($"  ray ({hits} of {rays.Length} hit): tree {tree * 1e6:F1} µs, loop over all triangles {loop * 1e6:F1} µs, {loop / tree:F0}x");
+    Console.WriteLine($"  ray ({hits} of {rays.Length} hit): tree {tree / rays.Length * 1e6:F1} µs, loop over all triangles {loop / rays.Length * 1e6:F1} µs, {ratio:F0}x");
 }
 
 static SphereTree<MeshTriangle> BuildInMeshOrder(MeshTriangle[] triangles)
@@ -116,9 +117,11 @@ void MeasureSphereOrder(BoundingSphere[] spheres, Ray[] rays, int[] order, strin
         total += hits.Count;
     }
 
-    double query = Timing.Median(Runs, () => { foreach (Ray ray in rays) tree.RaycastAll(ray, hits); }) / rays.Length;
-    double scan = Timing.Median(Runs, () => { foreach (Ray ray in rays) BruteForce.CountSphereHits(spheres, ray); }) / rays.Length;
-    Console.WriteLine($"  {orderName}: build {build * 1e3:F1} ms; ray ({(double)total / rays.Length:F1} hits): tree {query * 1e6:F1} µs, scan of all items {scan * 1e6:F1} µs, {scan / query:F1}x");
+    (double query, double scan, double ratio) = Timing.Compare(Runs,
+        () => { foreach (Ray ray in rays) tree.RaycastAll(ray, hits); },
+        () => { foreach (Ray ray in rays) BruteForce.CountSphereHits(spheres, ray); });
+    Console.WriteLine($"  {orderName}: build {build * 1e3:F1} ms; ray ({(double)total / rays.Length:F1} hits): " +
+        $"tree {query / rays.Length * 1e6:F1} µs, scan of all items {scan / rays.Length * 1e6:F1} µs, {ratio:F1}x");
 }
 
 Ray[] RaysFrom(Func<Vector3> origin, Func<Vector3> target)

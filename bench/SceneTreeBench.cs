@@ -8,10 +8,8 @@ namespace Quorvel.Bench;
 /// </summary>
 internal static class SceneTreeBench
 {
-    private const int ObjectCount = 10_000;
     private const int MovingCount = 100;
     private const int RayCount = 200;
-    private const float GroundHalfSize = 250f;
 
     public static void Measure(int runs, Random random)
     {
@@ -19,80 +17,30 @@ internal static class SceneTreeBench
         // The application always has its focus camera, which the tree tells about every change.
         var camera = new SceneObject("camera").AddComponent<Camera>();
         new SceneObject("services").AddComponent(new QvFocusCamera { TargetCamera = camera });
-        Mesh mesh = BenchMesh.BumpySphere(12, 8);
+        var scene = BenchScene.Create(random, RayCount);
         var tree = new SceneObjectTree();
-        var objects = new SceneObject[ObjectCount];
-        for (int i = 0; i < ObjectCount; i++)
-        {
-            var o = new SceneObject($"object {i}");
-            // Every fourth object has no volume (lights, empties), the rest show the mesh.
-            if (i % 4 == 0) o.AddComponent<Light>();
-            else o.AddComponent(new MeshFilter { SharedMesh = mesh });
-            o.Transform.Position = new Vector3(GroundHalfSize * Signed(random), 1f, GroundHalfSize * Signed(random));
-            o.Transform.LocalScale = new Vector3(0.5f + random.NextSingle());
-            objects[i] = o;
-        }
         long start = Stopwatch.GetTimestamp();
-        foreach (var o in objects) tree.RegisterObject(o);
+        foreach (var o in scene.Objects) tree.RegisterObject(o);
         double build = Stopwatch.GetElapsedTime(start).TotalSeconds;
-
-        var rays = new Ray[RayCount];
-        for (int i = 0; i < RayCount; i++)
-        {
-            var from = new Vector3(GroundHalfSize * Signed(random), 60f, GroundHalfSize * Signed(random));
-            SceneObject target = objects[random.Next(ObjectCount)];
-            rays[i] = new Ray(from, target.Transform.Position + new Vector3(0.3f * Signed(random), 0f, 0.3f * Signed(random)) - from);
-        }
 
         var hits = new List<ObjectRayHit>();
         int treeHits = 0;
-        foreach (Ray ray in rays)
+        foreach (Ray ray in scene.Rays)
         {
             tree.RaycastAll(ray, SceneRaycastPrecision.BestFit, hits);
-            int loopHits = TestEveryObject(tree, objects, ray);
+            int loopHits = scene.TestEveryObject(ray, tree.RaycastMeshObject);
             if (hits.Count != loopHits) throw new InvalidOperationException($"Tree and loop disagree on {ray}: {hits.Count} against {loopHits}");
             treeHits += hits.Count;
         }
 
-        double query = Timing.Median(runs, () => { foreach (Ray ray in rays) tree.RaycastAll(ray, SceneRaycastPrecision.BestFit, hits); }) / RayCount;
-        double loop = Timing.Median(runs, () => { foreach (Ray ray in rays) TestEveryObject(tree, objects, ray); }) / RayCount;
+        double query = Timing.Median(runs, () => { foreach (Ray ray in scene.Rays) tree.RaycastAll(ray, SceneRaycastPrecision.BestFit, hits); }) / RayCount;
+        double loop = Timing.Median(runs, () => { foreach (Ray ray in scene.Rays) scene.TestEveryObject(ray, tree.RaycastMeshObject); }) / RayCount;
 
         int frame = 0;
-        double refit = Timing.Median(runs, () =>
-        {
-            frame++;
-            for (int i = 0; i < MovingCount; i++)
-            {
-                Transform t = objects[i * (ObjectCount / MovingCount)].Transform;
-                t.Position += new Vector3(MathF.Sin(frame + i) * 0.2f, 0f, MathF.Cos(frame + i) * 0.2f);
-                tree.OnObjectTransformChanged(t);
-            }
-        });
+        double refit = Timing.Median(runs, () => scene.MoveSome(MovingCount, ++frame, tree.OnObjectTransformChanged));
 
-        Console.WriteLine($"scene object tree of {ObjectCount} objects on a {2 * GroundHalfSize:F0} × {2 * GroundHalfSize:F0} ground: registering {build * 1e3:F1} ms");
+        Console.WriteLine($"scene object tree of {BenchScene.ObjectCount} objects on a {2 * BenchScene.GroundHalfSize:F0} × {2 * BenchScene.GroundHalfSize:F0} ground: registering {build * 1e3:F1} ms");
         Console.WriteLine($"  pointer ray ({(double)treeHits / RayCount:F2} hits): tree {query * 1e6:F1} µs, testing every object {loop * 1e6:F1} µs, {loop / query:F0}x");
         Console.WriteLine($"  refit of {MovingCount} moving objects: {refit * 1e6:F1} µs a frame");
     }
-
-    /// <summary>Each object by its exact shape, as the tree tests the objects it reaches.</summary>
-    private static int TestEveryObject(SceneObjectTree tree, SceneObject[] objects, Ray ray)
-    {
-        int count = 0;
-        foreach (var o in objects)
-        {
-            bool hit = SceneObjectUtil.GetObjectTypeFlag(o) == ObjectType.Mesh
-                ? tree.RaycastMeshObject(ray, o) is not null
-                : RaycastBox(ray, o);
-            if (hit) count++;
-        }
-        return count;
-    }
-
-    private static bool RaycastBox(Ray ray, SceneObject o)
-    {
-        OrientedBox box = ObjectBounds.CalcWorldOBB(o, new QueryConfig(ObjectTypeUtil.AllTypesMask, new Vector3(1e-4f)));
-        return box.IsValid && BoxMath.RaycastWithDistance(ray, out _, box.Center, box.Size, box.Rotation, Vector3.Zero);
-    }
-
-    private static float Signed(Random random) => 2f * random.NextSingle() - 1f;
 }

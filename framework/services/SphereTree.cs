@@ -85,26 +85,8 @@ public sealed class SphereTree<T> where T : class
     public bool RaycastAll(Ray ray, List<SphereTreeRayHit<T>> hits)
     {
         hits.Clear();
-        SphereTreeNode<T> root = Root;
-        if (root.NumChildren == 0 || !SphereMath.Raycast(ray, root.Center, root.Radius, 0f)) return false;
-
-        // Internal nodes are tested before they are pushed, leaves exactly once popped: each node is tested once.
-        root.PushOnStack(root);
-        while (!root.IsStackEmpty)
-        {
-            SphereTreeNode<T> node = root.PopStack();
-            if (node.IsLeaf)
-            {
-                if (SphereMath.RaycastWithDistance(ray, out float t, node.Center, node.Radius, 0f))
-                    hits.Add(new SphereTreeRayHit<T>(node, t, ray.GetPoint(t)));
-                continue;
-            }
-            for (int slot = 0; slot < node.NumChildren; slot++)
-            {
-                SphereTreeNode<T> child = node.ChildAt(slot);
-                if (child.IsLeaf || SphereMath.Raycast(ray, child.Center, child.Radius, 0f)) root.PushOnStack(child);
-            }
-        }
+        var query = new RayQuery(ray, hits);
+        Traverse(ref query);
         return hits.Count != 0;
     }
 
@@ -112,8 +94,20 @@ public sealed class SphereTree<T> where T : class
     public bool OverlapBox(OrientedBox box, List<SphereTreeNode<T>> nodes)
     {
         nodes.Clear();
+        var query = new BoxQuery(box, nodes);
+        Traverse(ref query);
+        return nodes.Count != 0;
+    }
+
+    /// <summary>
+    /// Walks every subtree whose internal node passes the query's test, pushing slot 0 before slot 1.
+    /// Internal nodes are tested before they are pushed, leaves once popped: each node is tested once.
+    /// A struct query keeps the walk free of allocations and indirect calls.
+    /// </summary>
+    private void Traverse<TQuery>(ref TQuery query) where TQuery : struct, ILeafQuery
+    {
         SphereTreeNode<T> root = Root;
-        if (root.NumChildren == 0 || !Overlaps(root, box)) return false;
+        if (root.NumChildren == 0 || !query.Passes(root)) return;
 
         root.PushOnStack(root);
         while (!root.IsStackEmpty)
@@ -121,18 +115,44 @@ public sealed class SphereTree<T> where T : class
             SphereTreeNode<T> node = root.PopStack();
             if (node.IsLeaf)
             {
-                if (Overlaps(node, box)) nodes.Add(node);
+                query.VisitLeaf(node);
                 continue;
             }
             for (int slot = 0; slot < node.NumChildren; slot++)
             {
                 SphereTreeNode<T> child = node.ChildAt(slot);
-                if (child.IsLeaf || Overlaps(child, box)) root.PushOnStack(child);
+                if (child.IsLeaf || query.Passes(child)) root.PushOnStack(child);
             }
         }
-        return nodes.Count != 0;
     }
 
-    private static bool Overlaps(SphereTreeNode<T> node, OrientedBox box) =>
-        SphereMath.ContainsPoint(box.GetClosestPoint(node.Center), node.Center, node.Radius, 0f);
+    private interface ILeafQuery
+    {
+        bool Passes(SphereTreeNode<T> node);
+
+        void VisitLeaf(SphereTreeNode<T> leaf);
+    }
+
+    private readonly struct RayQuery(Ray ray, List<SphereTreeRayHit<T>> hits) : ILeafQuery
+    {
+        public bool Passes(SphereTreeNode<T> node) => SphereMath.Raycast(ray, node.Center, node.Radius, 0f);
+
+        public void VisitLeaf(SphereTreeNode<T> leaf)
+        {
+            if (SphereMath.RaycastWithDistance(ray, out float t, leaf.Center, leaf.Radius, 0f))
+                hits.Add(new SphereTreeRayHit<T>(leaf, t, ray.GetPoint(t)));
+        }
+    }
+
+    /// <summary>A sphere overlaps the box when the box's point nearest its centre lies inside it.</summary>
+    private readonly struct BoxQuery(OrientedBox box, List<SphereTreeNode<T>> nodes) : ILeafQuery
+    {
+        public bool Passes(SphereTreeNode<T> node) =>
+            SphereMath.ContainsPoint(box.GetClosestPoint(node.Center), node.Center, node.Radius, 0f);
+
+        public void VisitLeaf(SphereTreeNode<T> leaf)
+        {
+            if (Passes(leaf)) nodes.Add(leaf);
+        }
+    }
 }

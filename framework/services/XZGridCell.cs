@@ -27,6 +27,24 @@ public sealed class XZGridCell
     public Vector3 MaxPoint { get; }
 
     /// <summary>
+    /// The cell's centre, then its minimum corner, the corner along world Z, the maximum corner and the
+    /// corner along world X: the side corners are offsets along the world axes, so they are the true
+    /// corners only on an unrotated grid.
+    /// </summary>
+    public List<Vector3> GetCenterAndCorners()
+    {
+        Vector3 extent = MaxPoint - MinPoint;
+        return
+        [
+            (MinPoint + MaxPoint) * 0.5f,
+            MinPoint,
+            MinPoint + Vector3.UnitZ * extent.Z,
+            MaxPoint,
+            MinPoint + Vector3.UnitX * extent.X,
+        ];
+    }
+
+    /// <summary>
     /// The cell of <paramref name="grid"/> holding the point, for cells of the given size (raised to the
     /// grid's smallest cell size, so that a zero size cannot divide by zero).
     /// </summary>

@@ -35,7 +35,9 @@ public sealed class Scene
     {
         if (t.SceneObject.IsDestroyed || !t.SceneObject.ActiveSelf) return;
         results.Add(t.SceneObject);
-        foreach (var c in t.Children) CollectActive(c, results);
+        // Indexed: widget hover walks the scene every frame, and the list interface's enumerator allocates.
+        IReadOnlyList<Transform> children = t.Children;
+        for (int i = 0; i < children.Count; i++) CollectActive(children[i], results);
     }
 
     /// <summary>Every live component of the type (subclasses and interfaces included) that is active and enabled.</summary>
