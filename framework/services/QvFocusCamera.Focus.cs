@@ -19,7 +19,7 @@ public sealed partial class QvFocusCamera
 
         _navigationRoutine.Stop();
         CameraFocusResult result = CameraFocusCalculator.CalcFocusData(_targetCamera, box, _focusSettings);
-        switch (_focusSettings.FocusMode)
+        switch (FocusModeToRun())
         {
             case CameraFocusMode.Instant:
                 _targetTransform!.Position = result.CameraPosition;
@@ -33,6 +33,16 @@ public sealed partial class QvFocusCamera
                 _focusRoutine.Start(this, SmoothFocus(result));
                 break;
         }
+    }
+
+    /// <summary>The focus mode, except that a constant speed that is not positive would never arrive: then it jumps.</summary>
+    private CameraFocusMode FocusModeToRun()
+    {
+        CameraFocusMode mode = _focusSettings.FocusMode;
+        float speed = _focusSettings.ConstantSpeed;
+        if (mode != CameraFocusMode.Constant || speed > 0f) return mode;
+        Log.Warning($"The focus camera's constant focus speed is {speed}; it must be positive, so the camera jumps to the framing position.");
+        return CameraFocusMode.Instant;
     }
 
     /// <summary>Frames the world box around the objects' meshes, terrains and sprites; nothing happens when none of them has one.</summary>

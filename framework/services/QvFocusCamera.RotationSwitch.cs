@@ -70,7 +70,7 @@ public sealed partial class QvFocusCamera
     private bool HasArrivedAt(Quaternion target, bool aroundFocusPoint, Vector3 focusPoint)
     {
         Transform transform = _targetTransform!;
-        if (RotationAngle(transform.Rotation, target) >= RotationArrivedDegrees) return false;
+        if (Quat.Angle(transform.Rotation, target) >= RotationArrivedDegrees) return false;
         transform.Rotation = target;
         if (aroundFocusPoint) KeepFocusPoint(focusPoint);
         _navigationRoutine.Finish();
@@ -80,11 +80,4 @@ public sealed partial class QvFocusCamera
     /// <summary>Puts the camera back on its look axis at the focus distance from the point.</summary>
     private void KeepFocusPoint(Vector3 focusPoint) =>
         _targetTransform!.Position = focusPoint - _targetTransform.Forward * _focusDistance;
-
-    /// <summary>Degrees between two rotations; 0 once they are almost the same.</summary>
-    private static float RotationAngle(Quaternion a, Quaternion b)
-    {
-        float dot = MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f);
-        return dot > 0.999999f ? 0f : 2f * MathF.Acos(dot) * Vec.Rad2Deg;
-    }
 }
