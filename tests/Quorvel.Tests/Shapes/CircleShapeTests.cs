@@ -102,7 +102,7 @@ public class CircleShapeTests
     }
 
     [Fact]
-    public void BoundsAreTheExtentPointsBox()
+    public void BoundsAreTheDiscsOwnBox()
     {
         var circle = new CircleShape3D { Center = V(1, 2, 3), Rotation = Quat.AngleAxis(90, Vector3.UnitX) };
         circle.SetRadius(2);
@@ -110,5 +110,18 @@ public class CircleShapeTests
         AxisAlignedBox box = circle.GetAABB();
         Equal(V(1, 2, 3), box.Center);
         Equal(V(4, 0, 4), box.Size);
+
+        // Turned within its plane, the disc still reaches its radius along X and Y: its four extent points do not.
+        circle.Rotation = Quat.AngleAxis(45, Vector3.UnitZ);
+        Equal(V(4, 4, 0), circle.GetAABB().Size);
+
+        circle.Rotation = Quat.AngleAxis(30, Vector3.UnitY) * Quat.AngleAxis(20, Vector3.UnitZ);
+        box = circle.GetAABB();
+        Vector3 right = circle.Rotation.Rotate(Vector3.UnitX), up = circle.Rotation.Rotate(Vector3.UnitY);
+        foreach (Vector3 p in ShapePointGenerator.MakeCirclePoints3D(circle.Center, 2, right, up, 64))
+        {
+            Vector3 offset = Vector3.Abs(p - box.Center) - box.Size * 0.5f;
+            Assert.True(MathF.Max(offset.X, MathF.Max(offset.Y, offset.Z)) <= 1e-4f, $"{p} lies outside the box");
+        }
     }
 }
