@@ -43,7 +43,7 @@ public class CircleShapeTests
     }
 
     [Fact]
-    public void ExtremitiesTurnWithTheRotationAndBoundTheRect()
+    public void ExtremitiesTurnWithTheRotationButTheRectHoldsTheDisc()
     {
         var circle = new CircleShape2D { Center = new Vector2(10, 20), RotationDegrees = 90 };
         circle.SetRadius(5);
@@ -56,6 +56,10 @@ public class CircleShapeTests
         Rect rect = circle.GetEncapsulatingRect();
         Equal(new Vector2(5, 15), rect.Min);
         Equal(new Vector2(15, 25), rect.Max);
+
+        // Between the axes the turned extremity points span a smaller square than the disc.
+        circle.RotationDegrees = 45;
+        Assert.Equal(rect, circle.GetEncapsulatingRect());
     }
 
     [Fact]
