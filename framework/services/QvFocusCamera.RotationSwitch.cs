@@ -6,6 +6,7 @@ namespace Quorvel;
 public sealed partial class QvFocusCamera
 {
     private const float RotationArrivedDegrees = 0.0001f;
+    private const float MinRotationLength = 1e-5f;
 
     /// <summary>
     /// Turns the camera to the rotation by the rotation-switch settings. Ignored while a projection switch
@@ -14,6 +15,12 @@ public sealed partial class QvFocusCamera
     public void PerformRotationSwitch(Quaternion rotation)
     {
         if (_targetTransform is null || IsDoingProjectionSwitch) return;
+        // A zero or broken quaternion is no rotation: turning toward it would never arrive.
+        if (!(rotation.Length() > MinRotationLength))
+        {
+            Log.Warning($"The focus camera was asked to turn to {rotation}, which is no rotation; it keeps its rotation.");
+            return;
+        }
         _navigationRoutine.Stop();
         _focusRoutine.Stop();
 
