@@ -112,6 +112,21 @@ public class CameraFocusTests
         Approx.Equal(2.7f, rig.FocusCamera.FocusDistance, 1e-4f);
     }
 
+    [Theory]
+    [InlineData(float.NaN, 1f)]
+    [InlineData(0f, float.PositiveInfinity)]
+    public void A_box_with_broken_numbers_is_refused_with_a_warning(float center, float size)
+    {
+        var rig = Started(new Vector3(0, 0, -30), CameraFocusMode.Smooth);
+        using var log = Log.Capture();
+
+        rig.FocusCamera.Focus(new AxisAlignedBox(new Vector3(center), new Vector3(size)));
+
+        Assert.False(rig.FocusCamera.IsDoingFocus);
+        Approx.Equal(new Vector3(0, 0, -30), rig.CameraTransform.Position, 0f);
+        Assert.Single(log.Messages(LogLevel.Warning));
+    }
+
     [Fact]
     public void Focus_ignores_an_invalid_box_and_a_running_rotation_switch()
     {
