@@ -61,7 +61,13 @@ public struct AxisAlignedBox
     /// The screen rectangle of the part of the box in front of the camera's near plane; false, with a zero
     /// rectangle, when the box lies wholly behind it.
     /// </summary>
-    public readonly bool GetScreenRect(Camera camera, out Rect rect) => BoxScreenRect.TryGet(GetCornerPoints(), camera, out rect);
+    public readonly bool GetScreenRect(Camera camera, out Rect rect)
+    {
+        // Vertex snapping asks this of every chunk under the pointer each frame, so the corners stay on the stack.
+        Span<Vector3> corners = stackalloc Vector3[BoxMath.CornerCount];
+        BoxMath.WriteCornerPoints(Center, Size, Quaternion.Identity, corners);
+        return BoxScreenRect.TryGet(corners, camera, out rect);
+    }
 
     public readonly Bounds ToBounds() => new(Center, Size);
 
