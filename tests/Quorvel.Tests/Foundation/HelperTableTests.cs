@@ -93,12 +93,14 @@ public class HelperTableTests
     [Theory]
     [InlineData(10f, -10f, true)]
     [InlineData(10f, 9.99f, false)]
+    [InlineData(0f, 5f, false)]
     public void CanSnap(float step, float accumulated, bool expected) => Assert.Equal(expected, SnapMath.CanSnap(step, accumulated));
 
     [Theory]
     [InlineData(10f, 27f, 20f, 7f)]
     [InlineData(10f, -27f, -20f, -7f)]
     [InlineData(10f, 9f, 0f, 9f)]
+    [InlineData(0f, 27f, 0f, 27f)] // a zero step keeps the drag finite
     public void ConsumeSnapSteps_leaves_the_signed_remainder(float step, float accumulator, float consumed, float left)
     {
         Assert.Equal(consumed, SnapMath.ConsumeSnapSteps(step, ref accumulator), 4);
