@@ -1,8 +1,10 @@
 using Quorvel.Bench;
 
-// Builds and queries the triangle tree of a 100k-triangle mesh and a sphere tree of 10k items, and
-// compares each query with the loop it replaces; every answer is checked against that loop.
-// "dotnet run -c Release --project bench" prints the figures; an argument runs one part alone.
+// Builds and queries the triangle tree of a 100k-triangle mesh, a sphere tree of 10k items, the
+// scene object tree of 10k objects and the scene service over them, and compares each query with
+// the loop it replaces; every answer is checked against that loop.
+// "dotnet run -c Release --project bench" prints the figures; an argument runs one part alone, and
+// "queries-run tree|loop|none RAYS" is one process of pointer picks for timing from outside.
 string part = args.Length > 0 ? args[0] : "all";
 const int Runs = 9;
 const int RayCount = 200;
@@ -10,6 +12,9 @@ var random = new Random(11);
 
 if (part is "all" or "mesh") MeasureMeshTrees();
 if (part is "all" or "spheres") MeasureSphereTree();
+if (part is "all" or "scene") SceneTreeBench.Measure(Runs, random);
+if (part is "all" or "queries") SceneQueryBench.Measure(Runs, random);
+if (part is "queries-run") SceneQueryBench.Run(args[1], int.Parse(args[2]), random);
 return 0;
 
 void MeasureMeshTrees()

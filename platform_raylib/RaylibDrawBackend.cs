@@ -9,7 +9,7 @@ namespace Quorvel.Platform.RaylibBackend;
 /// shader, matrix or projection change and before each mesh draw. rlgl forces the colour uniform to
 /// white for batched vertices, so the pass colour is folded into the vertex colours instead.
 /// </summary>
-public sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
+internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
 {
     private const int TextCacheLimit = 512;
 

@@ -47,10 +47,19 @@ public sealed class RaylibHost : IDisposable
         Raylib.SetConfigFlags(resizable ? ConfigFlags.ResizableWindow : 0);
         Raylib.InitWindow(Math.Max(1, width), Math.Max(1, height), WindowTitle);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Raylib could not open the Quorvel window");
-        _isOpen = true;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(targetFps);
-        return new RaylibHost();
+        try
+        {
+            var host = new RaylibHost();
+            _isOpen = true;
+            return host;
+        }
+        catch
+        {
+            Raylib.CloseWindow();
+            throw;
+        }
     }
 
     /// <summary>The window's close button was pressed, or the application asked to quit.</summary>

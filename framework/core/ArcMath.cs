@@ -32,11 +32,16 @@ public static class ArcMath
         return new OrientedBox(origin + toMiddle * 0.5f, new Vector3(width, 2f * extrudeEps, toStart.Length() + 2f * areaEps), rotation);
     }
 
-    /// <summary>Box around the sector of the full angle; a long arc's box runs from beyond the origin to the chord across its gap.</summary>
+    /// <summary>
+    /// Box around the sector of the full angle; a long arc's box runs from beyond the origin to the chord across
+    /// its gap. The angle is reduced modulo 360 first, as the full-angle point tests do, so 450 degrees gets
+    /// the box of the 90-degree arc it is drawn and hit as.
+    /// </summary>
     public static OrientedBox GetArcBox(Vector3 origin, Vector3 start, Vector3 normal, float degrees, float areaEps, float extrudeEps)
     {
-        if (MathF.Abs(degrees) <= 180f) return GetShortArcBox(origin, start, normal, degrees, areaEps, extrudeEps);
-        Vector3 chordMiddle = (start + origin + EndVector(origin, start, normal, degrees)) * 0.5f;
+        float a = degrees % 360f;
+        if (MathF.Abs(a) <= 180f) return GetShortArcBox(origin, start, normal, a, areaEps, extrudeEps);
+        Vector3 chordMiddle = (start + origin + EndVector(origin, start, normal, a)) * 0.5f;
         Vector3 u = chordMiddle - origin;
         Vector3 d = Vec.Normalize(u);
         float r = Vector3.Distance(start, origin);

@@ -6,6 +6,8 @@ namespace Quorvel;
 /// </summary>
 public static class PolygonMath
 {
+    private const int MinProperEdges = 3;
+
     // Thick-border bands are refilled in place, so the point test allocates nothing.
     [ThreadStatic] private static Vector2[]? s_band;
 
@@ -20,32 +22,39 @@ public static class PolygonMath
         return true;
     }
 
-    /// <summary>Inside when no edge has the point more than <paramref name="areaEps"/> on its outer side; the point is taken to lie in the plane.</summary>
+    /// <summary>
+    /// Inside when no edge has the point more than <paramref name="areaEps"/> on its outer side; the point is
+    /// taken to lie in the plane. Zero-length edges have no side and are skipped; an outline left with fewer
+    /// than three proper edges has no area and contains nothing.
+    /// </summary>
     public static bool ContainsPoint3D(IReadOnlyList<Vector3> points, bool isClosed, Vector3 point, Vector3 normal, float areaEps, float extrudeEps)
     {
-        int edges = EdgeCount(points.Count, isClosed);
-        if (edges == 0) return false;
+        int edges = EdgeCount(points.Count, isClosed), proper = 0;
         for (int i = 0; i < edges; i++)
         {
             Vector3 a = points[i], b = points[(i + 1) % points.Count];
             Vector3 outward = Vec.Normalize(Vector3.Cross(b - a, normal));
-            if (Vector3.Dot(outward, point - a) > areaEps) return false;
+            if (outward == Vector3.Zero) continue;
+            if (!(Vector3.Dot(outward, point - a) <= areaEps)) return false;
+            proper++;
         }
-        return true;
+        return proper >= MinProperEdges;
     }
 
-    /// <summary>The interior lies to the right of each edge: a screen outline runs clockwise with y up.</summary>
+    /// <summary>The interior lies to the right of each edge: a screen outline runs clockwise with y up. Degenerate edges as in 3D.</summary>
     public static bool ContainsPoint2D(Vector2 point, IReadOnlyList<Vector2> points, bool isClosed,
         float areaEps, float extrudeEps, float wireEps, float thickWireEps)
     {
-        int edges = EdgeCount(points.Count, isClosed);
-        if (edges == 0) return false;
+        int edges = EdgeCount(points.Count, isClosed), proper = 0;
         for (int i = 0; i < edges; i++)
         {
             Vector2 a = points[i], b = points[(i + 1) % points.Count];
-            if (Vector2.Dot(Vector2Util.Perpendicular(b - a), point - a) > areaEps) return false;
+            Vector2 outward = Vector2Util.Perpendicular(b - a);
+            if (outward == Vector2.Zero) continue;
+            if (!(Vector2.Dot(outward, point - a) <= areaEps)) return false;
+            proper++;
         }
-        return true;
+        return proper >= MinProperEdges;
     }
 
     public static bool IsPointOnBorder2D(Vector2 point, IReadOnlyList<Vector2> points, bool isClosed,

@@ -34,5 +34,18 @@ public static class RectUtil
         return any ? new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y) : Rect.Zero;
     }
 
+    /// <summary>As above, for a few points passed on the stack, so hover ranking allocates nothing.</summary>
+    public static Rect GetPointsRect(params ReadOnlySpan<Vector2> points)
+    {
+        if (points.IsEmpty) return Rect.Zero;
+        Vector2 min = points[0], max = points[0];
+        foreach (Vector2 p in points)
+        {
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        return Rect.MinMax(min.X, min.Y, max.X, max.Y);
+    }
+
     public static Rect GetTextureRect(Texture2D texture) => new(0, 0, texture.Width, texture.Height);
 }

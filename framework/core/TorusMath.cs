@@ -36,17 +36,29 @@ public static class TorusMath
         t = 0f;
         Vector3 up = Vector3.Transform(Vector3.UnitY, rotation);
         Vector3 p0 = center - up * halfHeight, p1 = center + up * halfHeight;
-        if (!CylinderMath.Raycast(ray, out float outer, p0, p1, ringRadius + halfThickness, default)) return false;
-        Vector3 q = ray.GetPoint(outer);
         float innerRadius = ringRadius - halfThickness;
-        if (Vector3.Distance(PlaneUtil.ProjectPointOnPlane(new Plane(up, center), q), center) >= innerRadius)
+        var ringPlane = new Plane(up, center);
+        // The point from which the ray runs inside the hole, and the distance to it.
+        Vector3 holePoint = ray.Origin;
+        float toHole = 0f;
+        if (!IsInHole(ringPlane, holePoint, center, innerRadius, halfHeight))
         {
-            t = outer;
-            return true;
+            if (!CylinderMath.Raycast(ray, out float outer, p0, p1, ringRadius + halfThickness, default)) return false;
+            holePoint = ray.GetPoint(outer);
+            toHole = outer;
+            if (Vector3.Distance(PlaneUtil.ProjectPointOnPlane(ringPlane, holePoint), center) >= innerRadius)
+            {
+                t = outer;
+                return true;
+            }
         }
-        // In through a cap over the hole: carry on from that point; inside the hole the wall is where the ray leaves it.
-        if (!CylinderMath.RaycastSide(new Ray(q, ray.Direction), out float wall, p0, p1, innerRadius, default)) return false;
-        t = outer + wall;
+        // In the hole, through a cap over it or from the start: the wall is where the ray leaves the hole.
+        if (!CylinderMath.RaycastSide(new Ray(holePoint, ray.Direction), out float wall, p0, p1, innerRadius, default)) return false;
+        t = toHole + wall;
         return true;
     }
+
+    private static bool IsInHole(Plane ringPlane, Vector3 point, Vector3 center, float innerRadius, float halfHeight) =>
+        PlaneUtil.AbsDistanceToPlane(ringPlane, point) <= halfHeight
+        && Vector3.Distance(PlaneUtil.ProjectPointOnPlane(ringPlane, point), center) < innerRadius;
 }

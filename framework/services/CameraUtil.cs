@@ -12,6 +12,9 @@ public static class CameraUtil
     private const float PerspZoomScreenFraction = 0.046f;
     private const float ReferenceFieldOfView = 90f;
 
+    private static readonly QueryConfig VisibilityConfig = new(ObjectTypeUtil.AllTypesMask, new Vector3(0.00001f));
+    private static List<SceneObject>? _overlapBuffer;
+
     public static float FrustumHeightAtDistance(Camera camera, float distance) =>
         2f * distance * TanHalfFov(camera);
 
@@ -103,6 +106,23 @@ public static class CameraUtil
         camera.PixelRect.Height * PerspZoomScreenFraction * ReferenceFieldOfView / camera.FieldOfView;
 
     /// <summary>Encloses the rectangle of the given size centred on the forward axis at the given distance.</summary>
+    /// <summary>
+    /// Fills <paramref name="objects"/> (cleared first) with the scene objects whose world boxes the
+    /// view volume intersects; objects without volume count by a tiny box at their position. Empty
+    /// without a scene service.
+    /// </summary>
+    public static void GetVisibleObjects(Camera camera, CameraFrustumVolume volume, List<SceneObject> objects)
+    {
+        objects.Clear();
+        List<SceneObject> candidates = _overlapBuffer ??= new List<SceneObject>();
+        if (QvScene.Get is not { } scene || !scene.OverlapBox(volume.OrientedBox, candidates)) return;
+        foreach (SceneObject sceneObject in candidates)
+        {
+            AxisAlignedBox box = ObjectBounds.CalcWorldAABB(sceneObject, VisibilityConfig);
+            if (volume.IntersectsBox(box)) objects.Add(sceneObject);
+        }
+    }
+
     private static void EncloseRectangle(Transform transform, float distance, float width, float height, ref Vector3 min, ref Vector3 max)
     {
         Vector3 right = transform.Right, up = transform.Up;

@@ -8,13 +8,16 @@ public sealed partial class QvFocusCamera
 {
     private const float MinTravelDistance = 0.00001f;
 
+    private static readonly QueryConfig FocusQueryConfig =
+        new(ObjectType.Mesh | ObjectType.Terrain | ObjectType.Sprite, new Vector3(0.01f));
+
     /// <summary>Frames the box. Ignored for an invalid box and while a focus, rotation switch or projection switch is under way.</summary>
     public void Focus(AxisAlignedBox box)
     {
         if (_targetCamera is null || !box.IsValid) return;
-        if (_isDoingFocus || _isDoingRotationSwitch || IsDoingProjectionSwitch) return;
+        if (IsDoingFocus || IsDoingRotationSwitch || IsDoingProjectionSwitch) return;
 
-        StopNavigationRoutine();
+        _navigationRoutine.Stop();
         CameraFocusResult result = CameraFocusCalculator.CalcFocusData(_targetCamera, box, _focusSettings);
         switch (_focusSettings.FocusMode)
         {
@@ -24,26 +27,20 @@ public sealed partial class QvFocusCamera
                 SyncOrthoSize();
                 break;
             case CameraFocusMode.Constant:
-                StartFocusRoutine(ConstantSpeedFocus(result));
+                _focusRoutine.Start(this, ConstantSpeedFocus(result));
                 break;
             default:
-                StartFocusRoutine(SmoothFocus(result));
+                _focusRoutine.Start(this, SmoothFocus(result));
                 break;
         }
     }
 
-    private void StartFocusRoutine(IEnumerator steps)
+    /// <summary>Frames the world box around the objects' meshes, terrains and sprites; nothing happens when none of them has one.</summary>
+    public void Focus(IEnumerable<SceneObject>? objects)
     {
-        StopFocusRoutine();
-        _focusRoutine = StartRoutine(steps);
-    }
-
-    /// <summary>Stops a running focus; it is no longer under way.</summary>
-    private void StopFocusRoutine()
-    {
-        StopRoutine(_focusRoutine);
-        _focusRoutine = null;
-        _isDoingFocus = false;
+        if (objects is null) return;
+        AxisAlignedBox box = ObjectBounds.CalcObjectCollectionWorldAABB(objects, FocusQueryConfig);
+        if (box.IsValid) Focus(box);
     }
 
     private IEnumerator ConstantSpeedFocus(CameraFocusResult result)
@@ -94,7 +91,7 @@ public sealed partial class QvFocusCamera
     {
         Vector3 toTarget = result.CameraPosition - _targetTransform!.Position;
         Vector3 direction = toTarget.Length() > MinTravelDistance ? Vec.Normalize(toTarget) : Vector3.Zero;
-        _isDoingFocus = true;
+        _focusRoutine.IsBusy = true;
         return new FocusTravel(CameraUtil.FrustumHeightAtDistance(_targetCamera!, result.FocusDistance) * 0.5f, direction);
     }
 
@@ -107,8 +104,7 @@ public sealed partial class QvFocusCamera
         _targetTransform!.Position = result.CameraPosition;
         _targetCamera!.OrthographicSize = travel.TargetOrthoSize;
         FinishFocusAt(result);
-        _focusRoutine = null;
-        _isDoingFocus = false;
+        _focusRoutine.Finish();
     }
 
     private void FinishFocusAt(CameraFocusResult result)

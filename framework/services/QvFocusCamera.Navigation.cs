@@ -145,19 +145,7 @@ public sealed partial class QvFocusCamera
 
     private void LookAround(Vector2 angles) => LookAround(angles.X, angles.Y);
 
-    private void StartNavigationRoutine(IEnumerator steps)
-    {
-        StopNavigationRoutine();
-        _navigationRoutine = StartRoutine(steps);
-    }
-
-    /// <summary>Stops the smooth navigation or rotation-switch routine; a stopped rotation switch is no longer under way.</summary>
-    private void StopNavigationRoutine()
-    {
-        StopRoutine(_navigationRoutine);
-        _navigationRoutine = null;
-        _isDoingRotationSwitch = false;
-    }
+    private void StartNavigationRoutine(IEnumerator steps) => _navigationRoutine.Start(this, steps);
 
     private IEnumerator SmoothPan(Vector2 axes) => SmoothDrag(CalcPanAmount(axes), Pan, _panSettings);
 

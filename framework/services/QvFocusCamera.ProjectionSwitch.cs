@@ -15,8 +15,8 @@ public sealed partial class QvFocusCamera
     public void PerformProjectionSwitch()
     {
         if (_targetCamera is null) return;
-        StopNavigationRoutine();
-        StopFocusRoutine();
+        _navigationRoutine.Stop();
+        _focusRoutine.Stop();
         if (_projectionSwitchSettings.SwitchMode == CameraProjectionSwitchMode.Instant)
         {
             _targetCamera.Orthographic = !_targetCamera.Orthographic;

@@ -14,17 +14,17 @@ public sealed partial class QvFocusCamera
     public void PerformRotationSwitch(Quaternion rotation)
     {
         if (_targetTransform is null || IsDoingProjectionSwitch) return;
-        StopNavigationRoutine();
-        StopFocusRoutine();
+        _navigationRoutine.Stop();
+        _focusRoutine.Stop();
 
         bool aroundFocusPoint = _rotationSwitchSettings.SwitchType == CameraRotationSwitchType.AroundFocusPoint;
         switch (_rotationSwitchSettings.SwitchMode)
         {
             case CameraRotationSwitchMode.Smooth:
-                _navigationRoutine = StartRoutine(SmoothRotationSwitch(rotation, aroundFocusPoint));
+                _navigationRoutine.Start(this, SmoothRotationSwitch(rotation, aroundFocusPoint));
                 break;
             case CameraRotationSwitchMode.Constant:
-                _navigationRoutine = StartRoutine(ConstantRotationSwitch(rotation, aroundFocusPoint));
+                _navigationRoutine.Start(this, ConstantRotationSwitch(rotation, aroundFocusPoint));
                 break;
             default:
                 Vector3 focusPoint = FocusPoint;
@@ -40,7 +40,7 @@ public sealed partial class QvFocusCamera
         Quaternion source = transform.Rotation;
         Vector3 focusPoint = FocusPoint;
         float elapsed = 0f;
-        _isDoingRotationSwitch = true;
+        _navigationRoutine.IsBusy = true;
         while (true)
         {
             transform.Rotation = Quat.Slerp(source, target, elapsed / _rotationSwitchSettings.ConstantSwitchDurationInSeconds);
@@ -55,7 +55,7 @@ public sealed partial class QvFocusCamera
     {
         Transform transform = _targetTransform!;
         Vector3 focusPoint = FocusPoint;
-        _isDoingRotationSwitch = true;
+        _navigationRoutine.IsBusy = true;
         while (true)
         {
             float t = Math.Clamp(Engine.Time.DeltaTime * _rotationSwitchSettings.SmoothValue, 0f, 1f);
@@ -73,8 +73,7 @@ public sealed partial class QvFocusCamera
         if (RotationAngle(transform.Rotation, target) >= RotationArrivedDegrees) return false;
         transform.Rotation = target;
         if (aroundFocusPoint) KeepFocusPoint(focusPoint);
-        _navigationRoutine = null;
-        _isDoingRotationSwitch = false;
+        _navigationRoutine.Finish();
         return true;
     }
 

@@ -18,10 +18,10 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
     private float _fieldOfView = 60f;
     private readonly WorldTransformSnapshot _transformSnapshot = new();
     private readonly CameraPrjSwitchTransition _prjSwitchTransition = new();
-    private bool _isDoingFocus;
-    private Routine? _focusRoutine;
-    private bool _isDoingRotationSwitch;
-    private Routine? _navigationRoutine;
+    // The focus slot is busy while a focus runs; the navigation slot (smooth navigation and the
+    // rotation switch) is busy while a rotation switch runs.
+    private readonly RoutineSlot _focusRoutine = new();
+    private readonly RoutineSlot _navigationRoutine = new();
     private bool _isObjectVisibilityDirty = true;
     private float _focusDistance = DefaultFocusDistance;
     private Vector3 _lastFocusPoint;
@@ -110,8 +110,8 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
     public bool IsMovingUp => _moveFlags[(int)CameraMoveDirection.Up];
     public bool IsMovingDown => _moveFlags[(int)CameraMoveDirection.Down];
 
-    public bool IsDoingFocus => _isDoingFocus;
-    public bool IsDoingRotationSwitch => _isDoingRotationSwitch;
+    public bool IsDoingFocus => _focusRoutine.IsBusy;
+    public bool IsDoingRotationSwitch => _navigationRoutine.IsBusy;
 
     /// <summary>Set when the camera moved, the target camera changed or the scene reported a change.</summary>
     internal bool IsObjectVisibilityDirty => _isObjectVisibilityDirty;
@@ -131,7 +131,7 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
     public void SetTargetCamera(Camera? camera)
     {
         if (!EngineObject.IsAlive(camera) || !Application.IsPlaying) return;
-        if (_isDoingFocus || _isDoingRotationSwitch || IsDoingProjectionSwitch) return;
+        if (IsDoingFocus || IsDoingRotationSwitch || IsDoingProjectionSwitch) return;
         ApplyTargetCamera(camera!);
     }
 
@@ -146,11 +146,12 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
     /// <summary>The scene object tree calls this whenever objects change.</summary>
     public void SetObjectVisibilityDirty() => _isObjectVisibilityDirty = true;
 
-    /// <summary>The input device's pointer lies in the target camera's viewport, edges included.</summary>
+    /// <summary>The input device's pointer lies in the target camera's viewport, edges included; false without a pointer.</summary>
     public bool IsViewportHoveredByDevice()
     {
         IInputDevice? device = QvInputDevice.Get?.Device;
-        if (_targetCamera is null || device is null) return false;
+        // Without a pointer the device reports the origin, which would count as the viewport's corner.
+        if (_targetCamera is null || device is null || !device.HasPointer()) return false;
         Vector3 viewport = _targetCamera.ScreenToViewportPoint(device.GetPosition());
         return viewport.X >= 0f && viewport.X <= 1f && viewport.Y >= 0f && viewport.Y <= 1f;
     }
@@ -169,6 +170,8 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
 
     protected override void OnCreate()
     {
+        // Connected even without a camera, so a camera given later can still switch projection.
+        ConnectProjectionSwitch();
         if (!EngineObject.IsAlive(_targetCamera))
         {
             _targetCamera = null;
@@ -178,7 +181,6 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
         // Creation may come before the first frame, so the set-up skips the running-application gate.
         ApplyTargetCamera(_targetCamera!);
         _transformSnapshot.Snapshot(_targetTransform);
-        ConnectProjectionSwitch();
     }
 
     protected override void OnStart()
@@ -208,7 +210,7 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
 
     private bool IsInputAllowed()
     {
-        if (!_settings.CanProcessInput || _isDoingFocus || _isDoingRotationSwitch || IsDoingProjectionSwitch) return false;
+        if (!_settings.CanProcessInput || IsDoingFocus || IsDoingRotationSwitch || IsDoingProjectionSwitch) return false;
         CameraCanProcessInputHandler? handlers = CanProcessInput;
         if (handlers is null) return true;
         var vote = new PermissionVote();

@@ -5,7 +5,7 @@ namespace Quorvel;
 /// as lines spaced by the cell sizes over a quad that follows the camera's view, raised and lowered by
 /// its hotkeys, and asked where rays meet it and which cell holds a point.
 /// </summary>
-public sealed class QvSceneGrid : SceneSingleton<QvSceneGrid>, XZGrid
+public sealed partial class QvSceneGrid : SceneSingleton<QvSceneGrid>, XZGrid
 {
     private readonly SceneGridHotkeys _hotkeys = new();
     private readonly XZGridSettings _settings = new();
@@ -55,12 +55,16 @@ public sealed class QvSceneGrid : SceneSingleton<QvSceneGrid>, XZGrid
 
     public bool IsRenderIgnoreCamera(Camera camera) => _renderIgnoreCameras.Contains(camera);
 
-    /// <summary>Raises or lowers the grid by one step on its hotkeys; raising wins when both are pressed in one frame.</summary>
+    /// <summary>
+    /// Raises or lowers the grid by one step on its hotkeys (raising wins when both are pressed in one
+    /// frame), then snaps its height to a picked object on a press with the snap hotkey held.
+    /// </summary>
     public void Update_SystemCall()
     {
         if (!_settings.IsVisible) return;
         if (_hotkeys.GridUp.WasPressed(checkOverlaps: true)) _settings.YOffset += _settings.UpDownStep;
         else if (_hotkeys.GridDown.WasPressed(checkOverlaps: true)) _settings.YOffset -= _settings.UpDownStep;
+        SnapHeightOnPress();
     }
 
     /// <summary>

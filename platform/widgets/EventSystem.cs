@@ -6,10 +6,12 @@ namespace Quorvel.Platform;
 /// </summary>
 public sealed class EventSystem : Component
 {
+    private static EventSystem? _current;
     private readonly List<SceneObject> _objects = new();
 
-    /// <summary>The first enabled event system of the scene, or none.</summary>
-    public static EventSystem? Current => Engine.Scene.FindFirst<EventSystem>();
+    /// <summary>The most recently enabled event system of the running scene, or none.</summary>
+    public static EventSystem? Current =>
+        _current is { IsActiveAndEnabled: true } && _current.SceneObject.Scene == Engine.Scene ? _current : null;
 
     public void RaycastAll(PointerEventData pointer, List<RaycastResult> results)
     {
@@ -21,5 +23,13 @@ public sealed class EventSystem : Component
             if (widget is { Enabled: true, RaycastTarget: true } && widget.ScreenRect.Contains(pointer.Position))
                 results.Add(new RaycastResult(_objects[i], pointer.Position));
         }
+    }
+
+    protected internal override void OnEnable() => _current = this;
+
+    // Another enabled system of the scene takes over.
+    protected internal override void OnDisable()
+    {
+        if (_current == this) _current = SceneObject.Scene.FindFirst<EventSystem>();
     }
 }

@@ -10,31 +10,33 @@ public class InputTests
     private const int Width = 320, Height = 240;
 
     [Fact]
-    public void A_real_button_press_reaches_the_input_snapshot_as_touch_0_with_a_bottom_left_position()
+    public void Real_presses_reach_the_snapshot_keys_and_the_left_button_as_touch_0_at_a_bottom_left_position()
     {
-        (Touch? began, bool buttonSeen, string xdotoolErrors) = WindowHost.WithWindow(Width, Height, host =>
+        (Touch? began, bool buttonSeen, bool keySeen, string xdotoolErrors) = WindowHost.WithWindow(Width, Height, host =>
         {
             TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Color.Black);
             Touch? first = null;
-            bool button = false;
+            bool button = false, key = false;
             RenderHook.Add(_ =>
             {
                 button |= Engine.Input.GetMouseButton(0);
+                key |= Engine.Input.GetKey(Key.Space);
                 foreach (var t in Engine.Input.Touches)
                     if (t.Phase == TouchPhase.Began && first is null) first = t;
             });
             host.RunFrame(WindowHost.DefaultDeltaTime);
             using Process xdotool = StartXdotool("search --sync --onlyvisible --name ^Quorvel$ " +
-                "mousemove --window %1 100 60 sleep 0.1 mousedown 1 sleep 0.1 mouseup 1");
+                "mousemove --window %1 100 60 sleep 0.1 mousedown 1 sleep 0.1 mouseup 1 keydown space sleep 0.1 keyup space");
             var clock = Stopwatch.StartNew();
-            while (first is null && clock.Elapsed < TimeSpan.FromSeconds(10))
+            while (!(first.HasValue && key) && clock.Elapsed < TimeSpan.FromSeconds(10))
                 host.RunFrame(WindowHost.DefaultDeltaTime);
             xdotool.WaitForExit(5000);
-            return (first, button, xdotool.StandardError.ReadToEnd());
+            return (first, button, key, xdotool.StandardError.ReadToEnd());
         }, new RaylibInputSource());
 
         Assert.True(began.HasValue, $"no touch began within 10 s of the xdotool press {xdotoolErrors}");
         Assert.True(buttonSeen);
+        Assert.True(keySeen, $"the space key was not seen {xdotoolErrors}");
         Assert.Equal(InputState.MouseTouchId, began.Value.FingerId);
         Assert.Equal(100f, began.Value.Position.X, 1f);
         Assert.Equal(Height - 60f, began.Value.Position.Y, 1f);

@@ -15,7 +15,7 @@ public static class TriangPrismMeshFactory
 
     public static Mesh CreateTriangPrism(Vector3 center, float bottomWidth, float bottomDepth, float topWidth, float topDepth, float height, Color color)
     {
-        Vector3[] corners = Corners(center, bottomWidth, bottomDepth, topWidth, topDepth, height);
+        List<Vector3> corners = Corners(center, bottomWidth, bottomDepth, topWidth, topDepth, height);
         var positions = new Vector3[SolidCorners.Length];
         for (int i = 0; i < positions.Length; i++) positions[i] = corners[SolidCorners[i]];
 
@@ -30,7 +30,7 @@ public static class TriangPrismMeshFactory
 
     public static Mesh CreateWireTriangPrism(Vector3 center, float bottomWidth, float bottomDepth, float topWidth, float topDepth, float height, Color color)
     {
-        Vector3[] corners = Corners(center, bottomWidth, bottomDepth, topWidth, topDepth, height);
+        List<Vector3> corners = Corners(center, bottomWidth, bottomDepth, topWidth, topDepth, height);
         var positions = new Vector3[WireCorners.Length];
         for (int i = 0; i < positions.Length; i++) positions[i] = corners[WireCorners[i]];
         return MeshAssembly.Create(positions, (int[])WireIndices.Clone(), MeshTopology.Lines, color);
@@ -44,17 +44,8 @@ public static class TriangPrismMeshFactory
         Array.Fill(normals, n, first, 4);
     }
 
-    // The six corners around the middle of the lower triangle's bounding rectangle: lower base left,
-    // base right, apex, then upper base left, apex, base right.
-    private static Vector3[] Corners(Vector3 c, float bottomWidth, float bottomDepth, float topWidth, float topDepth, float height)
-    {
-        float wb = MeshAssembly.Repair(bottomWidth) * 0.5f, db = MeshAssembly.Repair(bottomDepth) * 0.5f;
-        float wt = MeshAssembly.Repair(topWidth) * 0.5f, dt = MeshAssembly.Repair(topDepth) * 0.5f;
-        float h = MeshAssembly.Repair(height);
-        return
-        [
-            c + new Vector3(-wb, 0, -db), c + new Vector3(wb, 0, -db), c + new Vector3(0, 0, db),
-            c + new Vector3(-wt, h, -dt), c + new Vector3(0, h, dt), c + new Vector3(wt, h, -dt),
-        ];
-    }
+    // The six corners of the prism's own geometry, with every size repaired first.
+    private static List<Vector3> Corners(Vector3 c, float bottomWidth, float bottomDepth, float topWidth, float topDepth, float height) =>
+        TriangPrismMath.GetCornerPoints(c, MeshAssembly.Repair(bottomWidth), MeshAssembly.Repair(bottomDepth),
+            MeshAssembly.Repair(topWidth), MeshAssembly.Repair(topDepth), MeshAssembly.Repair(height), Quaternion.Identity);
 }

@@ -13,7 +13,7 @@ public class ColliderRaycastTests
     {
         "box" => Add(kind, at, new BoxCollider()),
         "sphere" => Add(kind, at, new SphereCollider()),
-        _ => Add(kind, at, new MeshCollider { SharedMesh = UnitCubeMesh() }),
+        _ => Add(kind, at, new MeshCollider { SharedMesh = CubeMesh.UnitCube() }),
     };
 
     [Theory]
@@ -68,7 +68,7 @@ public class ColliderRaycastTests
     [Fact]
     public void AMeshColliderIsASurfaceHitOnlyOnFrontFaces()
     {
-        var c = Add("mesh", Vector3.Zero, new MeshCollider { SharedMesh = UnitCubeMesh() });
+        var c = Add("mesh", Vector3.Zero, new MeshCollider { SharedMesh = CubeMesh.UnitCube() });
         // From inside, every face is seen from behind.
         Assert.False(c.Raycast(new Ray(new Vector3(0.2f, 0.1f, 0f), Vector3.UnitY), out _, float.PositiveInfinity));
         c.SharedMesh!.UploadMeshData(markNoLongerReadable: true);

@@ -16,7 +16,7 @@ public class PhysicsQueryTests
     {
         var box = Add("box", new Vector3(0, 0, 3), new BoxCollider());
         var sphere = Add("sphere", new Vector3(0, 0, 6), new SphereCollider());
-        var mesh = Add("mesh", new Vector3(0, 0, 9), new MeshCollider { SharedMesh = UnitCubeMesh() });
+        var mesh = Add("mesh", new Vector3(0, 0, 9), new MeshCollider { SharedMesh = CubeMesh.UnitCube() });
         Add("beside", new Vector3(4, 0, 3), new BoxCollider());
 
         Assert.Equal(3, Engine.Physics.RaycastAll(AlongZ, float.PositiveInfinity, _hits));
@@ -70,7 +70,7 @@ public class PhysicsQueryTests
         {
             "box" => Add(kind, Vector3.Zero, new BoxCollider()),
             "sphere" => Add(kind, Vector3.Zero, new SphereCollider()),
-            _ => Add(kind, Vector3.Zero, new MeshCollider { SharedMesh = UnitCubeMesh() }),
+            _ => Add(kind, Vector3.Zero, new MeshCollider { SharedMesh = CubeMesh.UnitCube() }),
         };
         Vector3 half = kind == "mesh" && queryCenter == Vector3.Zero ? new Vector3(0.2f) : new Vector3(0.5f);
         int count = Engine.Physics.OverlapBox(queryCenter, half, Quat.AngleAxis(queryTurn, Vector3.UnitY), _overlaps);

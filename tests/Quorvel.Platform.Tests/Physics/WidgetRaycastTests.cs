@@ -15,12 +15,19 @@ public class WidgetRaycastTests
     }
 
     [Fact]
-    public void ThereIsNoEventSystemUntilOneIsInTheScene()
+    public void TheCurrentEventSystemIsTheLastEnabledOneOfTheRunningScene()
     {
         Assert.Null(EventSystem.Current);
-        var events = new SceneObject("events").AddComponent<EventSystem>();
-        Assert.Same(events, EventSystem.Current);
-        events.Enabled = false;
+        var first = new SceneObject("first").AddComponent<EventSystem>();
+        var second = new SceneObject("second").AddComponent<EventSystem>();
+        Assert.Same(second, EventSystem.Current);
+        second.Enabled = false;
+        Assert.Same(first, EventSystem.Current);
+        first.SceneObject.SetActive(false);
+        Assert.Null(EventSystem.Current);
+        second.Enabled = true;
+        Assert.Same(second, EventSystem.Current);
+        Engine.Reset();
         Assert.Null(EventSystem.Current);
     }
 

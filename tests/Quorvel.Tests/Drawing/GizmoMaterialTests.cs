@@ -18,6 +18,7 @@ public class GizmoMaterialTests
         { "circle", () => GizmoMaterialPool.Get.GetCircleMaterial(), ShaderPool.CircleRingShaderName },
         { "torus", () => GizmoMaterialPool.Get.GetTorusMaterial(), ShaderPool.TorusRingShaderName },
         { "cylindrical torus", () => GizmoMaterialPool.Get.GetCylTorusMaterial(), ShaderPool.CylindricalTorusRingShaderName },
+        { "camera background", () => GizmoMaterialPool.Get.GetMaterial1(), ShaderPool.CameraBackgroundShaderName },
         { "grid", () => GizmoMaterialPool.Get.GetMaterial2(), ShaderPool.GridShaderName },
     };
 
@@ -34,18 +35,6 @@ public class GizmoMaterialTests
         Assert.NotNull(again);
         Assert.NotSame(first, again);
         Assert.Same(first.Shader, again.Shader);
-    }
-
-    [Fact]
-    public void The_camera_background_material_answers_none_until_its_shader_exists()
-    {
-        Assert.Null(GizmoMaterialPool.Get.GetMaterial1());
-
-        Shader background = new(ShaderPool.CameraBackgroundShaderName, "", "");
-        Shader.Register(background);
-        Assert.Same(background, GizmoMaterialPool.Get.GetMaterial1()?.Shader);
-        EngineObject.DestroyImmediate(background);
-        Assert.Null(GizmoMaterialPool.Get.GetMaterial1());
     }
 
     [Fact]

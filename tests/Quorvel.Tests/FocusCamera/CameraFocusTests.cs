@@ -1,3 +1,5 @@
+using Quorvel.Tests.Geometry.Bounds;
+
 namespace Quorvel.Tests.FocusCamera;
 
 public class CameraFocusTests
@@ -122,5 +124,20 @@ public class CameraFocusTests
         Vector3 stopped = rig.CameraTransform.Position;
         rig.Step(5);
         Approx.Equal(stopped, rig.CameraTransform.Position, 0f);
+    }
+
+    [Fact]
+    public void Focus_on_objects_frames_their_meshes_and_skips_what_has_no_volume()
+    {
+        var rig = Started(new Vector3(0, 0, -30), CameraFocusMode.Instant);
+        SceneObject light = BoundsFixtures.Build("light");
+        light.Transform.Position = new Vector3(100, 0, 0);
+
+        // The mesh spans (0, -1, -1) to (2, 1, 1): a diagonal of 2√3 needs 3 units at 60 degrees, plus 1.2.
+        rig.FocusCamera.Focus([BoundsFixtures.Build("mesh"), light]);
+        Approx.Equal(new Vector3(1, 0, -4.2f), rig.CameraTransform.Position, 1e-4f);
+
+        rig.FocusCamera.Focus([light]);
+        Approx.Equal(new Vector3(1, 0, -4.2f), rig.CameraTransform.Position, 1e-4f);
     }
 }

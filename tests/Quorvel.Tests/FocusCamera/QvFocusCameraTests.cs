@@ -119,4 +119,48 @@ public class QvFocusCameraTests
         rig.Step();
         Assert.True(rig.FocusCamera.IsObjectVisibilityDirty);
     }
+
+    [Fact]
+    public void A_camera_given_after_a_creation_without_one_is_driven_in_full()
+    {
+        Engine.Reset();
+        using var log = Log.Capture();
+        var services = new SceneObject("Services");
+        services.AddComponent<QvInputDevice>();
+        QvFocusCamera focusCamera = services.AddComponent<QvFocusCamera>();
+        Engine.Runner.Step(FocusCameraRig.FrameTime);
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+
+        focusCamera.SetTargetCamera(camera);
+        focusCamera.PerformProjectionSwitch();
+
+        Assert.True(focusCamera.IsDoingProjectionSwitch);
+    }
+
+    [Fact]
+    public void Without_an_input_device_the_update_only_watches_the_camera()
+    {
+        Engine.Reset();
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        QvFocusCamera focusCamera = new SceneObject("Services").AddComponent(new QvFocusCamera { TargetCamera = camera });
+        Engine.Runner.Step(FocusCameraRig.FrameTime);
+        focusCamera.TakeObjectVisibilityDirty();
+
+        camera.Transform.Position = Vector3.One;
+        focusCamera.Update_SystemCall();
+
+        Assert.False(focusCamera.IsViewportHoveredByDevice());
+        Assert.True(focusCamera.IsObjectVisibilityDirty);
+    }
+
+    [Fact]
+    public void Without_a_touch_the_viewport_is_not_hovered()
+    {
+        var script = new ScriptedInputSource().TouchAt(2, 0, 0f, 0f).Lift(3, 0);
+        var rig = FocusCameraRig.Create(Vector3.Zero, input: script);
+        rig.Step();
+        Assert.False(rig.FocusCamera.IsViewportHoveredByDevice());
+        rig.Step();
+        Assert.True(rig.FocusCamera.IsViewportHoveredByDevice());
+    }
 }

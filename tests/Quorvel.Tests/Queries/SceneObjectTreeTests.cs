@@ -1,3 +1,4 @@
+using Quorvel.Platform.Tests.Physics;
 using Quorvel.Tests.Geometry;
 using static Quorvel.Tests.Queries.TreeFixtures;
 
@@ -138,7 +139,7 @@ public class SceneObjectTreeTests
     [Fact]
     public void AnUnreadableMeshIsHitThroughItsMeshColliderOrOnlyAsABox()
     {
-        Mesh mesh = UnitCubeMesh();
+        Mesh mesh = CubeMesh.UnitCube();
         mesh.UploadMeshData(markNoLongerReadable: true);
         SceneObject o = Registered(MeshObject("baked", new Vector3(0, 0, 5), mesh));
 

@@ -1,0 +1,16 @@
+namespace Quorvel;
+
+/// <summary>Thin or thick border of a 2D polygon; a thick border is a band grown inward or outward from the outline.</summary>
+public sealed class PolygonThickBorderSettings
+{
+    public PolygonBorderType BorderType = PolygonBorderType.Thin;
+
+    /// <summary>Band width in pixels, never negative.</summary>
+    public float Thickness { get; private set; } = 5f;
+
+    public PolygonBorderDirection Direction = PolygonBorderDirection.Outward;
+
+    public PolygonBorderFillMode FillMode = PolygonBorderFillMode.Filled;
+
+    public void SetThickness(float thickness) => Thickness = MathF.Abs(thickness);
+}

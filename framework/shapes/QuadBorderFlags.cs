@@ -1,0 +1,13 @@
+namespace Quorvel;
+
+/// <summary>Which borders of a 3D quad its wire drawing shows.</summary>
+[Flags]
+public enum QuadBorderFlags
+{
+    None = 0,
+    Top = 1,
+    Right = 2,
+    Bottom = 4,
+    Left = 8,
+    All = Top | Right | Bottom | Left,
+}
