@@ -10,24 +10,24 @@ public class SceneGridTests
     private const int Width = 640, Height = 360;
     private static readonly Color Background = new(0.1f, 0.1f, 0.2f);
 
-    [Fact]
-    public void Near_the_grid_unit_cells_show()
+    /// <summary>Near the grid unit cells show; far from it they give way to cells of ten.</summary>
+    [Theory]
+    [InlineData("grid-near", 3f, new[] { 0f, 1f }, new[] { 0.5f })]
+    [InlineData("grid-far", 40f, new[] { 10f }, new[] { 1f, 5f })]
+    public void Lines_follow_the_decade_of_cell_size_at_the_camera_s_height(string name, float height, float[] lines, float[] gaps)
     {
-        (ScreenImage image, Camera camera) = RenderFrom("grid-near", height: 3f);
+        (ScreenImage image, Camera camera) = RenderFrom(name, height);
 
-        AssertLine(image, camera, 0f, "the line through the origin");
-        AssertLine(image, camera, 1f, "the unit line");
-        AssertEmpty(image, camera, 0.5f, "the middle of a unit cell");
-    }
-
-    [Fact]
-    public void Far_from_the_grid_the_unit_cells_give_way_to_cells_of_ten()
-    {
-        (ScreenImage image, Camera camera) = RenderFrom("grid-far", height: 40f);
-
-        AssertLine(image, camera, 10f, "the line of a ten-unit cell");
-        AssertEmpty(image, camera, 1f, "where a unit line would be");
-        AssertEmpty(image, camera, 5f, "the middle of a ten-unit cell");
+        foreach (float x in lines)
+        {
+            float found = Brightest(image, camera, x);
+            Assert.True(found > Background.G + 0.3f, $"a line at x = {x}: brightest {found}");
+        }
+        foreach (float x in gaps)
+        {
+            float found = Brightest(image, camera, x);
+            Assert.True(found < Background.G + 0.05f, $"no line at x = {x}: brightest {found}");
+        }
     }
 
     private static (ScreenImage, Camera) RenderFrom(string name, float height)
@@ -44,25 +44,13 @@ public class SceneGridTests
         return (image, camera);
     }
 
-    /// <summary>The brightest pixel across a few columns around the world line x = <paramref name="x"/>, halfway between two z lines.</summary>
+    /// <summary>The brightest pixel across a few columns around the world line x = <paramref name="x"/>, half a unit beside the line z = 0.</summary>
     private static float Brightest(ScreenImage image, Camera camera, float x)
     {
-        Vector3 screen = camera.WorldToScreenPoint(new Vector3(x, 0, 0.25f));
+        Vector3 screen = camera.WorldToScreenPoint(new Vector3(x, 0, 0.5f));
         float brightest = 0f;
         for (int dx = -2; dx <= 2; dx++)
             brightest = MathF.Max(brightest, image.GetPixel((int)screen.X + dx, (int)screen.Y).G);
         return brightest;
-    }
-
-    private static void AssertLine(ScreenImage image, Camera camera, float x, string what)
-    {
-        float found = Brightest(image, camera, x);
-        Assert.True(found > Background.G + 0.3f, $"{what} at x = {x}: brightest {found}");
-    }
-
-    private static void AssertEmpty(ScreenImage image, Camera camera, float x, string what)
-    {
-        float found = Brightest(image, camera, x);
-        Assert.True(found < Background.G + 0.05f, $"{what} at x = {x}: brightest {found}");
     }
 }
