@@ -57,9 +57,10 @@ public static class CylinderMath
         Vector3 axis = Vec.Normalize(p1 - p0);
         Vector3 q0 = p0 - axis * eps.HeightEps;
         float r = radius + eps.RadiusEps;
+        float step = RayQuadratic.StepNear(ray, q0 + axis * (span * 0.5f));
         Vector3 m = Vector3.Cross(axis, ray.Direction);
-        Vector3 n = Vector3.Cross(axis, ray.Origin - q0);
-        if (!RayQuadratic.NearestNonNegativeRoot(Vector3.Dot(m, m), 2f * Vector3.Dot(m, n), Vector3.Dot(n, n) - r * r, out float root))
+        Vector3 n = Vector3.Cross(axis, ray.GetPoint(step) - q0);
+        if (!RayQuadratic.NearestNonNegativeRoot(Vector3.Dot(m, m), 2f * Vector3.Dot(m, n), Vector3.Dot(n, n) - r * r, step, out float root))
             return false;
         float along = Vector3.Dot(axis, ray.GetPoint(root) - q0);
         if (along < 0f || along > span) return false;
