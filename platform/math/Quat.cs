@@ -119,10 +119,10 @@ public static class Quat
         return d > 1f - 1e-6f ? 0f : 2f * MathF.Acos(d) * Vec.Rad2Deg;
     }
 
-    /// <summary>Unit quaternion, or identity for a zero quaternion.</summary>
+    /// <summary>Unit quaternion, or identity for a zero or non-finite one (no rotation is better than NaN).</summary>
     public static Quaternion SafeUnit(Quaternion q)
     {
         float len = q.Length();
-        return len < 1e-5f ? Quaternion.Identity : Quaternion.Multiply(q, 1f / len);
+        return len < 1e-5f || !float.IsFinite(len) ? Quaternion.Identity : Quaternion.Multiply(q, 1f / len);
     }
 }

@@ -92,6 +92,13 @@ public class ValueMathTests
         Assert.Equal(Vector2.Zero, Vec.Normalize(new Vector2(x, y)));
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0f, 0f)]
+    [InlineData(float.NaN, 0f, 0f, 1f)]
+    [InlineData(float.PositiveInfinity, 0f, 0f, 1f)]
+    public void ADegenerateRotationBecomesTheIdentity(float x, float y, float z, float w) =>
+        Assert.Equal(Quaternion.Identity, Quat.SafeUnit(new Quaternion(x, y, z, w)));
+
     [Fact]
     public void RayKeepsAUnitDirection()
     {
