@@ -23,5 +23,6 @@ public static class Engine
         RenderPipelines.Reset();
         Shader.ClearRegistry();
         Draw.Reset();
+        Gui.Reset();
     }
 }
