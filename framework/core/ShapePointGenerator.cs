@@ -25,15 +25,22 @@ public static class ShapePointGenerator
     /// <summary>Closed circle in the plane of two unit axes, starting at centre + radius·<paramref name="axisB"/> and running towards <paramref name="axisA"/>.</summary>
     public static List<Vector3> MakeCirclePoints3D(Vector3 center, float radius, Vector3 axisA, Vector3 axisB, int count)
     {
+        var points = new List<Vector3>(Math.Max(count, MinCirclePoints));
+        MakeCirclePoints3D(center, radius, axisA, axisB, count, points);
+        return points;
+    }
+
+    /// <summary>The circle of the list-returning form, written into <paramref name="points"/> (cleared first).</summary>
+    public static void MakeCirclePoints3D(Vector3 center, float radius, Vector3 axisA, Vector3 axisB, int count, List<Vector3> points)
+    {
+        points.Clear();
         int n = Math.Max(count, MinCirclePoints);
-        var points = new List<Vector3>(n);
         for (int i = 0; i < n - 1; i++)
         {
             (float sin, float cos) = CircleStep(i, n);
             points.Add(center + radius * (sin * axisA + cos * axisB));
         }
         points.Add(points[0]);
-        return points;
     }
 
     /// <summary>
@@ -43,10 +50,19 @@ public static class ShapePointGenerator
     /// </summary>
     public static List<Vector3> MakeViewCirclePoints(Camera camera, Vector3 center, float radius, int count)
     {
-        if (count < 3) return new List<Vector3>();
+        var points = new List<Vector3>();
+        MakeViewCirclePoints(camera, center, radius, count, points);
+        return points;
+    }
+
+    /// <summary>The silhouette of the list-returning form, written into <paramref name="points"/> (cleared first), for drawing every frame.</summary>
+    public static void MakeViewCirclePoints(Camera camera, Vector3 center, float radius, int count, List<Vector3> points)
+    {
+        points.Clear();
+        if (count < 3) return;
         Transform eye = camera.Transform;
         var cameraPlane = new Plane(eye.Forward, eye.Position);
-        List<Vector3> points = MakeCirclePoints3D(center, radius, eye.Right, eye.Up, count);
+        MakeCirclePoints3D(center, radius, eye.Right, eye.Up, count, points);
         for (int i = 0; i < points.Count; i++)
         {
             Vector3 d = Vec.Normalize(points[i] - center);
@@ -56,9 +72,12 @@ public static class ShapePointGenerator
             float angle = MathUtil.SafeAcos(k) * Vec.Rad2Deg;
             Vector3 axis = Vec.Normalize(Vector3.Cross(sight, d));
             points[i] = center + radius * Vec.Normalize(Vector3.Transform(d, Quat.AngleAxis(90f - angle, axis)));
-            if (cameraPlane.GetDistanceToPoint(points[i]) < 0f) return new List<Vector3>();
+            if (cameraPlane.GetDistanceToPoint(points[i]) < 0f)
+            {
+                points.Clear();
+                return;
+            }
         }
-        return points;
     }
 
     /// <summary>Arc of <paramref name="count"/> points from the start point; the angle is reduced modulo 360, or to its shortest equivalent.</summary>

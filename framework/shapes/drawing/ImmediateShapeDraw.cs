@@ -8,6 +8,9 @@ namespace Quorvel;
 /// </summary>
 public static class ImmediateShapeDraw
 {
+    // Sphere caps draw their outline every frame; drawing happens on the main thread only.
+    private static readonly List<Vector3> ViewCirclePoints = new();
+
     /// <summary>Quads of points 4k to 4k + 3; a trailing group of fewer than four points is dropped.</summary>
     public static void DrawScreenQuads(IReadOnlyList<Vector2> points, Camera camera)
     {
@@ -111,8 +114,11 @@ public static class ImmediateShapeDraw
     }
 
     /// <summary>The outline of a sphere of that radius as the camera sees it (the circle always faces the camera).</summary>
-    public static void DrawViewCircle(Camera camera, Vector3 center, float radius, int pointCount) =>
-        DrawLineLoop(ShapePointGenerator.MakeViewCirclePoints(camera, center, radius, pointCount));
+    public static void DrawViewCircle(Camera camera, Vector3 center, float radius, int pointCount)
+    {
+        ShapePointGenerator.MakeViewCirclePoints(camera, center, radius, pointCount, ViewCirclePoints);
+        DrawLineLoop(ViewCirclePoints);
+    }
 
     private static void Segment(Vector3 a, Vector3 b)
     {
