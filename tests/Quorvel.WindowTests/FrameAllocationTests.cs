@@ -1,4 +1,3 @@
-using Quorvel.Platform.RaylibBackend;
 using Quorvel.WindowTests.Support;
 
 namespace Quorvel.WindowTests;
@@ -20,7 +19,7 @@ public class FrameAllocationTests
             TestScene.AddLight(Vector3.UnitZ);
             TestScene.AddBox("box", Vector3.Zero, Color.Red);
             Material lines = TestScene.StateMaterial(Color.Green, compare: DepthCompare.Always);
-            Mesh sphere = StandInMeshes.Sphere();
+            Mesh sphere = UnitMeshPool.Get.GetUnitSphere()!;
             RenderHook.Add(_ =>
             {
                 lines.SetPass(0);
