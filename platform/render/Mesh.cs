@@ -73,8 +73,6 @@ public sealed class Mesh : EngineObject, IBoundedMesh
         }
     }
 
-    public SubMesh GetSubMesh(int index) => _subMeshes[index];
-
     public int[] GetIndices(int subMesh) => _subMeshes[subMesh].Indices;
 
     public MeshTopology GetTopology(int subMesh) => _subMeshes[subMesh].Topology;
