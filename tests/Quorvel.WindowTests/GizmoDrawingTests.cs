@@ -55,6 +55,34 @@ public class GizmoDrawingTests
     }
 
     [Fact]
+    public void A_flat_handle_drawn_without_culling_is_lit_alike_from_either_side()
+    {
+        Camera camera = null!;
+        Vector3 front = new(-2, 0, 8), back = new(2, 0, 8);
+        ScreenImage image = WindowHost.RenderFrames("drawing-two-sided", Width, Height, () =>
+        {
+            camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background);
+            RenderHook.Add(c =>
+            {
+                LitShapeMaterial lit = LitShapeMaterial.Get;
+                lit.ResetDefaults();
+                lit.SetCullOff();
+                lit.SetLightDirection(c.Transform.Forward);
+                lit.SetColor(Gizmo);
+                Assert.True(lit.ApplyPass(0));
+                // The unit XY quad faces the camera; turned half a turn it shows the camera its back.
+                Mesh? quad = UnitMeshPool.Get.GetUnitQuadXY();
+                Draw.DrawMeshNow(quad, Mat.TRS(front, Quaternion.Identity, new Vector3(2, 2, 1)));
+                Draw.DrawMeshNow(quad, Mat.TRS(back, Quat.AngleAxis(180, Vector3.UnitY), new Vector3(2, 2, 1)));
+            });
+        });
+
+        Vector3 f = camera.WorldToScreenPoint(front), b = camera.WorldToScreenPoint(back);
+        PixelAssert.Is(Gizmo, image, f.X, f.Y, "the quad's front, facing the light", 0.03f);
+        PixelAssert.Is(Gizmo, image, b.X, b.Y, "the quad's back, facing the light", 0.03f);
+    }
+
+    [Fact]
     public void A_wire_circle_traces_its_radius_in_the_solid_colour()
     {
         Camera camera = null!;
