@@ -25,7 +25,8 @@ public class DrawingTests
         Vector3 front = camera.WorldToScreenPoint(new Vector3(-1.5f, -0.3f, 6));
         Vector3 back = camera.WorldToScreenPoint(new Vector3(1.5f, -0.3f, 6));
         Assert.True(front.X < Width / 2f);
-        PixelAssert.Dominated(image, front.X, front.Y, c => c.R > 0.3f && c.R - Background.R > 0.05f, "front-facing triangle");
+        // Without normals there is nothing to shade by: the triangle keeps its full colour.
+        PixelAssert.Is(Color.White, image, front.X, front.Y, "front-facing triangle");
         PixelAssert.Is(Background, image, back.X, back.Y, "culled back-facing triangle");
     }
 

@@ -83,6 +83,30 @@ public class GizmoDrawingTests
     }
 
     [Fact]
+    public void A_mesh_without_normals_stays_flat_under_lighting()
+    {
+        Camera camera = null!;
+        Vector3 corner = new(-1, -1, 8);
+        ScreenImage image = WindowHost.RenderFrames("drawing-no-normals", Width, Height, () =>
+        {
+            camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background);
+            RenderHook.Add(c =>
+            {
+                LitShapeMaterial lit = LitShapeMaterial.Get;
+                lit.ResetDefaults();
+                lit.SetCullOff();
+                lit.SetLightDirection(new Vector3(0.3f, 0.9f, 0.1f));
+                lit.SetColor(Gizmo);
+                Assert.True(lit.ApplyPass(0));
+                Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitRATriangle(), Mat.TRS(corner, Quaternion.Identity, new Vector3(3, 3, 1)));
+            });
+        });
+
+        Vector3 inside = camera.WorldToScreenPoint(corner + new Vector3(0.8f, 0.8f, 0));
+        PixelAssert.Is(Gizmo, image, inside.X, inside.Y, "the right-angle triangle in its flat colour", 0.03f);
+    }
+
+    [Fact]
     public void A_wire_circle_traces_its_radius_in_the_solid_colour()
     {
         Camera camera = null!;
