@@ -64,12 +64,7 @@ public class GizmoDrawingTests
             camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background);
             RenderHook.Add(c =>
             {
-                LitShapeMaterial lit = LitShapeMaterial.Get;
-                lit.ResetDefaults();
-                lit.SetCullOff();
-                lit.SetLightDirection(c.Transform.Forward);
-                lit.SetColor(Gizmo);
-                Assert.True(lit.ApplyPass(0));
+                ApplyFlatHandleLit(c.Transform.Forward);
                 // The unit XY quad faces the camera; turned half a turn it shows the camera its back.
                 Mesh? quad = UnitMeshPool.Get.GetUnitQuadXY();
                 Draw.DrawMeshNow(quad, Mat.TRS(front, Quaternion.Identity, new Vector3(2, 2, 1)));
@@ -92,12 +87,7 @@ public class GizmoDrawingTests
             camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background);
             RenderHook.Add(c =>
             {
-                LitShapeMaterial lit = LitShapeMaterial.Get;
-                lit.ResetDefaults();
-                lit.SetCullOff();
-                lit.SetLightDirection(new Vector3(0.3f, 0.9f, 0.1f));
-                lit.SetColor(Gizmo);
-                Assert.True(lit.ApplyPass(0));
+                ApplyFlatHandleLit(new Vector3(0.3f, 0.9f, 0.1f));
                 Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitRATriangle(), Mat.TRS(corner, Quaternion.Identity, new Vector3(3, 3, 1)));
             });
         });
@@ -254,6 +244,17 @@ public class GizmoDrawingTests
             Color faded = Color.Lerp(Background, Overlay, cullAlpha);
             Assert.True(AnyNear(image, far.X, far.Y, 1, faded), $"{camera.Name}: the far half faded");
         }
+    }
+
+    /// <summary>The lit material as flat handles take it: no culling, lighting on from <paramref name="lightDirection"/>.</summary>
+    private static void ApplyFlatHandleLit(Vector3 lightDirection)
+    {
+        LitShapeMaterial lit = LitShapeMaterial.Get;
+        lit.ResetDefaults();
+        lit.SetCullOff();
+        lit.SetLightDirection(lightDirection);
+        lit.SetColor(Gizmo);
+        Assert.True(lit.ApplyPass(0));
     }
 
     private static Vector3 CircleCenter(Camera camera) => camera.Transform.Position + new Vector3(0, 0, 8);
