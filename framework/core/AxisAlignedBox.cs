@@ -61,7 +61,13 @@ public struct AxisAlignedBox
     /// The screen rectangle of the part of the box in front of the camera's near plane; false, with a zero
     /// rectangle, when the box lies wholly behind it.
     /// </summary>
-    public readonly bool GetScreenRect(Camera camera, out Rect rect) => BoxScreenRect.TryGet(GetCornerPoints(), camera, out rect);
+    public readonly bool GetScreenRect(Camera camera, out Rect rect)
+    {
+        // Vertex snapping asks this of every chunk under the pointer each frame, so the corners stay on the stack.
+        Span<Vector3> corners = stackalloc Vector3[BoxMath.CornerCount];
+        BoxMath.WriteCornerPoints(Center, Size, Quaternion.Identity, corners);
+        return BoxScreenRect.TryGet(corners, camera, out rect);
+    }
 
     public readonly Bounds ToBounds() => new(Center, Size);
 
@@ -70,9 +76,7 @@ public struct AxisAlignedBox
     {
         if (!IsValid) return;
         Vector3 max = GetMax();
-        Vector3 min = Vector3.Min(point, max);
-        Size = max - min;
-        Center = (max + min) * 0.5f;
+        SetCorners(Vector3.Min(point, max), max);
     }
 
     /// <summary>Moves the maximum corner, never below the minimum; no effect on an invalid box.</summary>
@@ -80,9 +84,7 @@ public struct AxisAlignedBox
     {
         if (!IsValid) return;
         Vector3 min = GetMinB();
-        Vector3 max = Vector3.Max(point, min);
-        Size = max - min;
-        Center = (min + max) * 0.5f;
+        SetCorners(min, Vector3.Max(point, min));
     }
 
     /// <summary>Grows the box to the point. An invalid box's stored numbers take part, so accumulators start from a valid box.</summary>
@@ -105,6 +107,12 @@ public struct AxisAlignedBox
         IsValid = true;
         SetMin(Vector3.Min(min, oldMin));
         SetMax(Vector3.Max(max, oldMax));
+    }
+
+    private void SetCorners(Vector3 min, Vector3 max)
+    {
+        Size = max - min;
+        Center = (max + min) * 0.5f;
     }
 
     private static List<Vector2> ToScreen(List<Vector3> points, Camera camera) =>

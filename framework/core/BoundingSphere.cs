@@ -20,27 +20,11 @@ public struct BoundingSphere
 
     /// <summary>
     /// The sphere circumscribing the points' axis-aligned bounds, found in one pass; not the smallest
-    /// enclosing sphere. No points give a zero sphere at the origin.
+    /// enclosing sphere. No points give a zero sphere at the origin (the invalid box's zero numbers).
     /// </summary>
     public BoundingSphere(IEnumerable<Vector3> points)
+        : this(new AxisAlignedBox(points))
     {
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(-float.MaxValue);
-        bool any = false;
-        foreach (var p in points)
-        {
-            min = Vector3.Min(min, p);
-            max = Vector3.Max(max, p);
-            any = true;
-        }
-        if (!any)
-        {
-            Center = Vector3.Zero;
-            Radius = 0f;
-            return;
-        }
-        Center = (min + max) * 0.5f;
-        Radius = (max - min).Length() * 0.5f;
     }
 
     public void SetRadius(float radius) => Radius = MathF.Max(radius, 0f);

@@ -36,12 +36,9 @@ public static partial class BoxMath
     /// <summary>A new list of the eight corners: front face 0 to 3, back face 4 to 7.</summary>
     public static List<Vector3> GetCornerPoints(Vector3 center, Vector3 size, Quaternion rotation)
     {
-        GetAxes(rotation, out Vector3 right, out Vector3 up, out Vector3 forward);
-        Vector3 h = size * 0.5f;
-        var corners = new List<Vector3>(CornerSigns.Length);
-        foreach (Vector3 s in CornerSigns)
-            corners.Add(center + right * (s.X * h.X) + up * (s.Y * h.Y) + forward * (s.Z * h.Z));
-        return corners;
+        Span<Vector3> corners = stackalloc Vector3[CornerCount];
+        WriteCornerPoints(center, size, rotation, corners);
+        return [.. corners];
     }
 
     public static Vector3 ClosestPoint(Vector3 point, Vector3 center, Vector3 size, Quaternion rotation)

@@ -17,12 +17,12 @@ internal static class BoxScreenRect
     ];
 
     /// <summary>False, with a zero rectangle, when the whole box lies behind the near plane.</summary>
-    public static bool TryGet(IReadOnlyList<Vector3> corners, Camera camera, out Rect rect)
+    public static bool TryGet(ReadOnlySpan<Vector3> corners, Camera camera, out Rect rect)
     {
         rect = default;
         float near = camera.NearClipPlane;
-        Span<Vector3> screen = stackalloc Vector3[corners.Count];
-        for (int k = 0; k < corners.Count; k++) screen[k] = camera.WorldToScreenPoint(corners[k]);
+        Span<Vector3> screen = stackalloc Vector3[corners.Length];
+        for (int k = 0; k < corners.Length; k++) screen[k] = camera.WorldToScreenPoint(corners[k]);
 
         var min = new Vector2(float.PositiveInfinity);
         var max = new Vector2(float.NegativeInfinity);

@@ -1,4 +1,3 @@
-
 namespace Quorvel;
 
 public static class ColorUtil

@@ -41,14 +41,15 @@ public static class ConeMath
     private static void OfferLateral(ref NearestHit nearest, Ray local, float radius, float height, float heightEps)
     {
         float k = radius / height * (radius / height);
-        Vector3 o = local.Origin, d = local.Direction;
+        float step = RayQuadratic.StepNear(local, new Vector3(0f, height * 0.5f, 0f));
+        Vector3 o = local.GetPoint(step), d = local.Direction;
         float oy = o.Y - height;
         float a = d.X * d.X + d.Z * d.Z - k * d.Y * d.Y;
         float b = 2f * (o.X * d.X + o.Z * d.Z - k * d.Y * oy);
         float c = o.X * o.X + o.Z * o.Z - k * oy * oy;
         if (!MathUtil.SolveQuadratic(a, b, c, out float t1, out float t2)) return;
-        OfferLateralRoot(ref nearest, local, t1, height, heightEps);
-        OfferLateralRoot(ref nearest, local, t2, height, heightEps);
+        OfferLateralRoot(ref nearest, local, step + t1, height, heightEps);
+        OfferLateralRoot(ref nearest, local, step + t2, height, heightEps);
     }
 
     private static void OfferLateralRoot(ref NearestHit nearest, Ray local, float t, float height, float heightEps)

@@ -1,4 +1,3 @@
-
 namespace Quorvel;
 
 /// <summary>The framework's default colours; each call returns a fresh value.</summary>

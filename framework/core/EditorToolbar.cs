@@ -25,7 +25,8 @@ public sealed class EditorToolbar
 
     public int ActiveTabIndex => _activeTabIndex;
 
-    public EditorToolbarTab ActiveTab => _tabs[_activeTabIndex];
+    /// <summary>The tab at the active index; none for a toolbar built without tabs.</summary>
+    public EditorToolbarTab? ActiveTab => _activeTabIndex < _tabs.Length ? _tabs[_activeTabIndex] : null;
 
     public Color ActiveTabColor
     {

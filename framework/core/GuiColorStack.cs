@@ -1,4 +1,3 @@
-
 namespace Quorvel;
 
 /// <summary>Saves and restores the immediate GUI colour around labels.</summary>

@@ -11,4 +11,11 @@ public sealed class PermissionVote
 
     /// <summary>Yes only when someone voted yes and nobody voted no.</summary>
     public bool GetResult() => HasYesVote && !HasNoVote;
+
+    /// <summary>Clears both votes, so a service that asks every frame can reuse one ballot.</summary>
+    internal void Reset()
+    {
+        HasYesVote = false;
+        HasNoVote = false;
+    }
 }

@@ -42,25 +42,33 @@ public static class PlaneDescriptorTables
     public static AxisDescriptor GetSecondAxis(PlaneId plane, PlaneQuadrant quadrant) =>
         new(GetSecondAxisIndex(plane), GetSecondAxisSign(plane, quadrant));
 
+    // Plane sliders look these up every frame, so the lists are walked by index: no enumerator is allocated.
+    /// <summary>The quadrant of the plane with that pair of signs; a pair no quadrant has (a bad value) gives the first.</summary>
     public static PlaneQuadrant GetQuadrant(PlaneId plane, AxisSign firstAxisSign, AxisSign secondAxisSign)
     {
-        foreach (var entry in GetRecord(plane).Quadrants)
-            if (entry.FirstAxisSign == firstAxisSign && entry.SecondAxisSign == secondAxisSign) return entry.Quadrant;
-        throw new ArgumentOutOfRangeException(nameof(firstAxisSign), $"no quadrant of {plane} has the signs ({firstAxisSign}, {secondAxisSign})");
+        IReadOnlyList<QuadrantSigns> quadrants = GetRecord(plane).Quadrants;
+        for (int i = 0; i < quadrants.Count; i++)
+            if (quadrants[i].FirstAxisSign == firstAxisSign && quadrants[i].SecondAxisSign == secondAxisSign) return quadrants[i].Quadrant;
+        Log.Error($"No quadrant of the {plane} plane has the axis signs ({firstAxisSign}, {secondAxisSign}); using the first quadrant");
+        return PlaneQuadrant.First;
     }
 
     private static QuadrantSigns FindByQuadrant(PlaneId plane, PlaneQuadrant quadrant)
     {
-        foreach (var entry in GetRecord(plane).Quadrants)
-            if (entry.Quadrant == quadrant) return entry;
-        throw new ArgumentOutOfRangeException(nameof(quadrant), $"{plane} has no quadrant {quadrant}");
+        IReadOnlyList<QuadrantSigns> quadrants = GetRecord(plane).Quadrants;
+        for (int i = 0; i < quadrants.Count; i++)
+            if (quadrants[i].Quadrant == quadrant) return quadrants[i];
+        Log.Error($"The {plane} plane has no quadrant {quadrant}; using the first quadrant");
+        return quadrants[0];
     }
 
+    /// <summary>The plane's record; a value that is no coordinate plane reads as YZ, as the axis index lookups do.</summary>
     private static PlaneQuadrants GetRecord(PlaneId plane)
     {
         int index = (int)plane;
-        if ((uint)index >= (uint)QuadrantTable.Length) throw new ArgumentOutOfRangeException(nameof(plane), plane, "not a coordinate plane");
-        return QuadrantTable[index];
+        if ((uint)index < (uint)QuadrantTable.Length) return QuadrantTable[index];
+        Log.Error($"{(int)plane} is not a coordinate plane; using the YZ plane");
+        return QuadrantTable[(int)PlaneId.YZ];
     }
 
     private static PlaneQuadrants Build(PlaneId plane, params (AxisSign First, AxisSign Second)[] signsInQuadrantOrder)

@@ -9,6 +9,11 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     private static readonly object _singletonLock = new();
     private static T? _instance;
 
+    // The scene and its component version when a lookup last found none or several: until either
+    // changes the answer is the same, so hot paths asking every frame do not rescan the scene.
+    private static Scene? _missScene;
+    private static int _missVersion;
+
     /// <summary>
     /// The scene's one live, active component of type T; none when the scene holds none or several.
     /// A cached instance counts while it is alive and belongs to the current scene.
@@ -23,6 +28,7 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
             lock (_singletonLock)
             {
                 Scene scene = Engine.Scene;
+                if (scene == _missScene && scene.ComponentStateVersion == _missVersion) return null;
                 int count = scene.CountActive<T>(limit: 2);
                 if (count == 1)
                 {
@@ -31,6 +37,8 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
                 }
                 if (count > 1 && Application.IsEditor)
                     Log.Warning($"More than one {typeof(T).Name} exists in the scene; there must be exactly one.");
+                _missScene = scene;
+                _missVersion = scene.ComponentStateVersion;
                 return null;
             }
         }

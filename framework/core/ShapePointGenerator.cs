@@ -1,8 +1,9 @@
 namespace Quorvel;
 
 /// <summary>
-/// Point lists from which outlines are drawn and hit-tested. Every operation returns a new list; inputs too
-/// short for the outline give an empty one.
+/// Point lists from which outlines are drawn and hit-tested. Every operation returns a new list, or fills a
+/// caller's list that it clears first (for shapes that rebuild their outline every frame); inputs too short for
+/// the outline give an empty one.
 /// </summary>
 public static class ShapePointGenerator
 {
@@ -30,7 +31,6 @@ public static class ShapePointGenerator
         return points;
     }
 
-    /// <summary>The circle of the list-returning form, written into <paramref name="points"/> (cleared first).</summary>
     public static void MakeCirclePoints3D(Vector3 center, float radius, Vector3 axisA, Vector3 axisB, int count, List<Vector3> points)
     {
         points.Clear();
@@ -50,12 +50,11 @@ public static class ShapePointGenerator
     /// </summary>
     public static List<Vector3> MakeViewCirclePoints(Camera camera, Vector3 center, float radius, int count)
     {
-        var points = new List<Vector3>();
+        var points = new List<Vector3>(Math.Max(count, MinCirclePoints));
         MakeViewCirclePoints(camera, center, radius, count, points);
         return points;
     }
 
-    /// <summary>The silhouette of the list-returning form, written into <paramref name="points"/> (cleared first), for drawing every frame.</summary>
     public static void MakeViewCirclePoints(Camera camera, Vector3 center, float radius, int count, List<Vector3> points)
     {
         points.Clear();
@@ -83,25 +82,37 @@ public static class ShapePointGenerator
     /// <summary>Arc of <paramref name="count"/> points from the start point; the angle is reduced modulo 360, or to its shortest equivalent.</summary>
     public static List<Vector2> MakeArcPoints2D(Vector2 origin, Vector2 start, float degrees, bool shortest, int count)
     {
-        if (count < 2) return new List<Vector2>();
+        var points = new List<Vector2>(Math.Max(count, 0));
+        MakeArcPoints2D(origin, start, degrees, shortest, count, points);
+        return points;
+    }
+
+    public static void MakeArcPoints2D(Vector2 origin, Vector2 start, float degrees, bool shortest, int count, List<Vector2> points)
+    {
+        points.Clear();
+        if (count < 2) return;
         float a = degrees % 360f;
         if (shortest) a = ArcMath.GetShortestAngle2D(origin, start, a);
         Vector3 o = Vector2Util.ToVector3(origin, 0f), s = Vector2Util.ToVector3(start, 0f);
-        var points = new List<Vector2>(count);
         for (int i = 0; i < count; i++) points.Add(ArcPoint(o, s, Vector3.UnitZ, a, i, count).XY());
-        return points;
     }
 
     /// <summary>The 3D form: origin and start are first projected onto the plane, and the arc turns about its normal.</summary>
     public static List<Vector3> MakeArcPoints3D(Vector3 origin, Vector3 start, Plane plane, float degrees, bool shortest, int count)
     {
-        if (count < 2) return new List<Vector3>();
+        var points = new List<Vector3>(Math.Max(count, 0));
+        MakeArcPoints3D(origin, start, plane, degrees, shortest, count, points);
+        return points;
+    }
+
+    public static void MakeArcPoints3D(Vector3 origin, Vector3 start, Plane plane, float degrees, bool shortest, int count, List<Vector3> points)
+    {
+        points.Clear();
+        if (count < 2) return;
         float a = degrees % 360f;
         Vector3 o = PlaneUtil.ProjectPointOnPlane(plane, origin), s = PlaneUtil.ProjectPointOnPlane(plane, start);
         if (shortest) a = ArcMath.GetShortestAngle3D(o, s, plane.Normal, a);
-        var points = new List<Vector3>(count);
         for (int i = 0; i < count; i++) points.Add(ArcPoint(o, s, plane.Normal, a, i, count));
-        return points;
     }
 
     /// <summary>
@@ -111,24 +122,37 @@ public static class ShapePointGenerator
     /// </summary>
     public static List<Vector2> MakeOffsetPolyline2D(IReadOnlyList<Vector2> points, PolygonBorderDirection direction, float distance, bool isClosed)
     {
+        var result = new List<Vector2>(points.Count);
+        MakeOffsetPolyline2D(points, direction, distance, isClosed, result);
+        return result;
+    }
+
+    public static void MakeOffsetPolyline2D(IReadOnlyList<Vector2> points, PolygonBorderDirection direction, float distance, bool isClosed, List<Vector2> result)
+    {
+        result.Clear();
         int n = points.Count;
-        if (n <= (isClosed ? 3 : 2)) return new List<Vector2>();
+        if (n <= (isClosed ? 3 : 2)) return;
         float o = direction == PolygonBorderDirection.Outward ? distance : -distance;
-        var result = new List<Vector2>(n);
         Vector2 first = OffsetEnd(points, 0, 0, o);
         result.Add(isClosed ? Joint(OffsetEnd(points, n - 2, n - 2, o), points[n - 2], points[n - 1], points[0], points[1], o, first) : first);
         for (int j = 0; j <= n - 3; j++)
             result.Add(Joint(result[j], points[j], points[j + 1], points[j + 1], points[j + 2], o, OffsetEnd(points, j, j + 1, o)));
         result.Add(isClosed ? result[0] : OffsetEnd(points, n - 2, n - 1, o));
-        return result;
     }
 
     /// <summary>One quad per segment between an outline and its offset; the winding follows the offset's side so both face the same way.</summary>
     public static List<Vector2> MakeQuadStrip2D(IReadOnlyList<Vector2> points, IReadOnlyList<Vector2> offsetPoints, PolygonBorderDirection direction, bool isClosed)
     {
+        var quads = new List<Vector2>(4 * Math.Max(points.Count - 1, 0));
+        MakeQuadStrip2D(points, offsetPoints, direction, isClosed, quads);
+        return quads;
+    }
+
+    public static void MakeQuadStrip2D(IReadOnlyList<Vector2> points, IReadOnlyList<Vector2> offsetPoints, PolygonBorderDirection direction, bool isClosed, List<Vector2> quads)
+    {
+        quads.Clear();
         int n = points.Count;
-        if (offsetPoints.Count != n || n <= (isClosed ? 3 : 2)) return new List<Vector2>();
-        var quads = new List<Vector2>(4 * (n - 1));
+        if (offsetPoints.Count != n || n <= (isClosed ? 3 : 2)) return;
         for (int i = 0; i < n - 1; i++)
         {
             Vector2 a0 = points[i], a1 = points[i + 1], b0 = offsetPoints[i], b1 = offsetPoints[i + 1];
@@ -138,7 +162,6 @@ public static class ShapePointGenerator
             quads.Add(b1);
             quads.Add(outward ? a1 : b0);
         }
-        return quads;
     }
 
     /// <summary>For each point, where the ray from the origin through it first meets a polygon edge, in edge order; points without such an edge are dropped.</summary>

@@ -6,9 +6,10 @@ public static class SphereMath
     /// <summary>Nearest non-negative hit: a ray starting inside reports where it leaves.</summary>
     public static bool RaycastWithDistance(Ray ray, out float t, Vector3 center, float radius, float tolerance)
     {
-        Vector3 o = ray.Origin - center, d = ray.Direction;
+        float step = RayQuadratic.StepNear(ray, center);
+        Vector3 o = ray.GetPoint(step) - center, d = ray.Direction;
         float r = radius + tolerance;
-        return RayQuadratic.NearestNonNegativeRoot(Vector3.Dot(d, d), 2f * Vector3.Dot(o, d), Vector3.Dot(o, o) - r * r, out t);
+        return RayQuadratic.NearestNonNegativeRoot(Vector3.Dot(d, d), 2f * Vector3.Dot(o, d), Vector3.Dot(o, o) - r * r, step, out t);
     }
 
     public static bool Raycast(Ray ray, Vector3 center, float radius, float tolerance) =>

@@ -48,8 +48,6 @@ public abstract class CameraDragNavigationSettings : Settings
     /// <summary>The sensitivity of the current mode.</summary>
     internal float ActiveSensitivity => IsSmooth ? _smoothSensitivity : _standardSensitivity;
 
-    internal bool IsBehaviourEnabled => _isEnabled;
-
     private protected float StandardSensitivityValue
     {
         get => _standardSensitivity;

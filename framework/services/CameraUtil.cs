@@ -12,6 +12,9 @@ public static class CameraUtil
     private const float PerspZoomScreenFraction = 0.046f;
     private const float ReferenceFieldOfView = 90f;
 
+    private static readonly QueryConfig VisibilityConfig = new(ObjectTypeUtil.AllTypesMask, new Vector3(0.00001f));
+    private static List<SceneObject>? _overlapBuffer;
+
     public static float FrustumHeightAtDistance(Camera camera, float distance) =>
         2f * distance * TanHalfFov(camera);
 
@@ -69,8 +72,15 @@ public static class CameraUtil
     public static List<Vector2> WorldToScreenPoints(Camera camera, IReadOnlyList<Vector3> points)
     {
         var screenPoints = new List<Vector2>(points.Count);
-        foreach (Vector3 point in points) screenPoints.Add(camera.WorldToScreenPoint(point).XY());
+        WorldToScreenPoints(camera, points, screenPoints);
         return screenPoints;
+    }
+
+    /// <summary>Fills the caller's list, cleared first, with the points' screen positions in the same order.</summary>
+    public static void WorldToScreenPoints(Camera camera, IReadOnlyList<Vector3> points, List<Vector2> screenPoints)
+    {
+        screenPoints.Clear();
+        for (int i = 0; i < points.Count; i++) screenPoints.Add(camera.WorldToScreenPoint(points[i]).XY());
     }
 
     /// <summary>The world box of the camera's view volume, by its current projection.</summary>
@@ -103,6 +113,23 @@ public static class CameraUtil
         camera.PixelRect.Height * PerspZoomScreenFraction * ReferenceFieldOfView / camera.FieldOfView;
 
     /// <summary>Encloses the rectangle of the given size centred on the forward axis at the given distance.</summary>
+    /// <summary>
+    /// Fills <paramref name="objects"/> (cleared first) with the scene objects whose world boxes the
+    /// view volume intersects; objects without volume count by a tiny box at their position. Empty
+    /// without a scene service.
+    /// </summary>
+    public static void GetVisibleObjects(Camera camera, CameraFrustumVolume volume, List<SceneObject> objects)
+    {
+        objects.Clear();
+        List<SceneObject> candidates = _overlapBuffer ??= new List<SceneObject>();
+        if (QvScene.Get is not { } scene || !scene.OverlapBox(volume.OrientedBox, candidates)) return;
+        foreach (SceneObject sceneObject in candidates)
+        {
+            AxisAlignedBox box = ObjectBounds.CalcWorldAABB(sceneObject, VisibilityConfig);
+            if (volume.IntersectsBox(box)) objects.Add(sceneObject);
+        }
+    }
+
     private static void EncloseRectangle(Transform transform, float distance, float width, float height, ref Vector3 min, ref Vector3 max)
     {
         Vector3 right = transform.Right, up = transform.Up;

@@ -5,7 +5,3 @@ public delegate void CameraCanProcessInputHandler(PermissionVote vote);
 
 /// <summary>Asked before the focus camera zooms with the scroll wheel; every handler votes.</summary>
 public delegate void CameraCanUseScrollWheelHandler(PermissionVote vote);
-
-public delegate void CameraAddedHandler(Camera camera);
-
-public delegate void CameraRemovedHandler(Camera camera);

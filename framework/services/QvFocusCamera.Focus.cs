@@ -16,10 +16,16 @@ public sealed partial class QvFocusCamera
     {
         if (_targetCamera is null || !box.IsValid) return;
         if (IsDoingFocus || IsDoingRotationSwitch || IsDoingProjectionSwitch) return;
+        // Broken bounds would send the camera to no place, and a travelling focus would never arrive.
+        if (!IsFinite(box.Center) || !IsFinite(box.Size))
+        {
+            Log.Warning($"The focus camera cannot frame a box at {box.Center} of size {box.Size}; it stays where it is.");
+            return;
+        }
 
         _navigationRoutine.Stop();
         CameraFocusResult result = CameraFocusCalculator.CalcFocusData(_targetCamera, box, _focusSettings);
-        switch (_focusSettings.FocusMode)
+        switch (FocusModeToRun())
         {
             case CameraFocusMode.Instant:
                 _targetTransform!.Position = result.CameraPosition;
@@ -33,6 +39,16 @@ public sealed partial class QvFocusCamera
                 _focusRoutine.Start(this, SmoothFocus(result));
                 break;
         }
+    }
+
+    /// <summary>The focus mode, except that a constant speed that is not positive would never arrive: then it jumps.</summary>
+    private CameraFocusMode FocusModeToRun()
+    {
+        CameraFocusMode mode = _focusSettings.FocusMode;
+        float speed = _focusSettings.ConstantSpeed;
+        if (mode != CameraFocusMode.Constant || speed > 0f) return mode;
+        Log.Warning($"The focus camera's constant focus speed is {speed}; it must be positive, so the camera jumps to the framing position.");
+        return CameraFocusMode.Instant;
     }
 
     /// <summary>Frames the world box around the objects' meshes, terrains and sprites; nothing happens when none of them has one.</summary>
@@ -112,6 +128,8 @@ public sealed partial class QvFocusCamera
         UpdateFocusDistance(result.FocusPoint);
         _lastFocusPoint = result.FocusPoint;
     }
+
+    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
     private readonly record struct FocusTravel(float TargetOrthoSize, Vector3 Direction);
 }

@@ -6,6 +6,7 @@ namespace Quorvel;
 public sealed partial class QvFocusCamera
 {
     private const float RotationArrivedDegrees = 0.0001f;
+    private const float MinRotationLength = 1e-5f;
 
     /// <summary>
     /// Turns the camera to the rotation by the rotation-switch settings. Ignored while a projection switch
@@ -14,6 +15,12 @@ public sealed partial class QvFocusCamera
     public void PerformRotationSwitch(Quaternion rotation)
     {
         if (_targetTransform is null || IsDoingProjectionSwitch) return;
+        // A zero or broken quaternion is no rotation: turning toward it would never arrive.
+        if (!(rotation.Length() > MinRotationLength))
+        {
+            Log.Warning($"The focus camera was asked to turn to {rotation}, which is no rotation; it keeps its rotation.");
+            return;
+        }
         _navigationRoutine.Stop();
         _focusRoutine.Stop();
 
@@ -70,7 +77,7 @@ public sealed partial class QvFocusCamera
     private bool HasArrivedAt(Quaternion target, bool aroundFocusPoint, Vector3 focusPoint)
     {
         Transform transform = _targetTransform!;
-        if (RotationAngle(transform.Rotation, target) >= RotationArrivedDegrees) return false;
+        if (Quat.Angle(transform.Rotation, target) >= RotationArrivedDegrees) return false;
         transform.Rotation = target;
         if (aroundFocusPoint) KeepFocusPoint(focusPoint);
         _navigationRoutine.Finish();
@@ -80,11 +87,4 @@ public sealed partial class QvFocusCamera
     /// <summary>Puts the camera back on its look axis at the focus distance from the point.</summary>
     private void KeepFocusPoint(Vector3 focusPoint) =>
         _targetTransform!.Position = focusPoint - _targetTransform.Forward * _focusDistance;
-
-    /// <summary>Degrees between two rotations; 0 once they are almost the same.</summary>
-    private static float RotationAngle(Quaternion a, Quaternion b)
-    {
-        float dot = MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f);
-        return dot > 0.999999f ? 0f : 2f * MathF.Acos(dot) * Vec.Rad2Deg;
-    }
 }

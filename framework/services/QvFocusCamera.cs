@@ -38,6 +38,8 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
     private readonly CameraRotationSwitchSettings _rotationSwitchSettings = new();
     private readonly CameraProjectionSwitchSettings _projectionSwitchSettings = new();
     private readonly CameraHotkeys _hotkeys = new();
+    // One ballot for the input questions asked every frame.
+    private readonly PermissionVote _vote = new();
 
     public event PrjSwitchTransitionHandler? PrjSwitchTransitionBegin;
     public event PrjSwitchTransitionUpdateHandler? PrjSwitchTransitionUpdate;
@@ -160,7 +162,7 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
     public void Update_SystemCall()
     {
         if (_targetCamera is null || _targetTransform is null) return;
-        if (IsInputAllowed() && QvInputDevice.Get?.DeviceType == InputDeviceType.Mouse) RunInputStep();
+        if (QvInputDevice.Get?.DeviceType == InputDeviceType.Mouse && IsInputAllowed()) RunInputStep();
         if (!_transformSnapshot.SameAsTransform(_targetTransform))
         {
             _isObjectVisibilityDirty = true;
@@ -213,17 +215,17 @@ public sealed partial class QvFocusCamera : SceneSingleton<QvFocusCamera>
         if (!_settings.CanProcessInput || IsDoingFocus || IsDoingRotationSwitch || IsDoingProjectionSwitch) return false;
         CameraCanProcessInputHandler? handlers = CanProcessInput;
         if (handlers is null) return true;
-        var vote = new PermissionVote();
-        handlers(vote);
-        return vote.GetResult();
+        _vote.Reset();
+        handlers(_vote);
+        return _vote.GetResult();
     }
 
     private bool IsScrollWheelAllowed()
     {
         CameraCanUseScrollWheelHandler? handlers = CanUseScrollWheel;
         if (handlers is null) return true;
-        var vote = new PermissionVote();
-        handlers(vote);
-        return vote.GetResult();
+        _vote.Reset();
+        handlers(_vote);
+        return _vote.GetResult();
     }
 }

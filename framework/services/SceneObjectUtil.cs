@@ -61,18 +61,22 @@ public static class SceneObjectUtil
         return false;
     }
 
+    // Indexed loops: the scene's upkeep walks every hierarchy each frame, and enumerating the
+    // children through their list interface would allocate per parent.
     private static void AddActiveSubtree(SceneObject sceneObject, List<SceneObject> objects)
     {
         objects.Add(sceneObject);
-        foreach (var child in sceneObject.Transform.Children)
-            if (IsLiveAndActive(child.SceneObject)) AddActiveSubtree(child.SceneObject, objects);
+        IReadOnlyList<Transform> children = sceneObject.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (IsLiveAndActive(children[i].SceneObject)) AddActiveSubtree(children[i].SceneObject, objects);
     }
 
     private static int CountActiveSubtree(SceneObject sceneObject)
     {
         int count = 1;
-        foreach (var child in sceneObject.Transform.Children)
-            if (IsLiveAndActive(child.SceneObject)) count += CountActiveSubtree(child.SceneObject);
+        IReadOnlyList<Transform> children = sceneObject.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (IsLiveAndActive(children[i].SceneObject)) count += CountActiveSubtree(children[i].SceneObject);
         return count;
     }
 

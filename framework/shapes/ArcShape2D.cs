@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvel;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Quorvel;
 /// </summary>
 public sealed class ArcShape2D : Shape2D
 {
-    private List<Vector2> _borderPoints = new();
+    private readonly List<Vector2> _borderPoints = new();
     private readonly Vector2[] _radii = new Vector2[4];
     private Rect _boundingRect;
 
@@ -124,8 +126,9 @@ public sealed class ArcShape2D : Shape2D
     private void Refresh()
     {
         if (!BorderPointsStale) return;
-        _borderPoints = ShapePointGenerator.MakeArcPoints2D(Origin, StartPoint, Degrees, ForceShortestArc, NumBorderPoints);
-        _boundingRect = RectUtil.GetPointsRect(_borderPoints);
+        // Refilled in place: a rotation drag changes the arc every frame.
+        ShapePointGenerator.MakeArcPoints2D(Origin, StartPoint, Degrees, ForceShortestArc, NumBorderPoints, _borderPoints);
+        _boundingRect = RectUtil.GetPointsRect(CollectionsMarshal.AsSpan(_borderPoints));
         BorderPointsStale = false;
     }
 }

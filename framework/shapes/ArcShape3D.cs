@@ -7,7 +7,7 @@ namespace Quorvel;
 /// </summary>
 public sealed class ArcShape3D : Shape3D
 {
-    private List<Vector3> _borderPoints = new();
+    private readonly List<Vector3> _borderPoints = new();
     private readonly Vector3[] _radii = new Vector3[4];
     private AxisAlignedBox _cachedBounds;
 
@@ -132,9 +132,10 @@ public sealed class ArcShape3D : Shape3D
     private void Refresh()
     {
         if (!BorderPointsStale) return;
-        _borderPoints = ShapePointGenerator.MakeArcPoints3D(Origin, StartPoint, Plane, Degrees, ForceShortestArc, NumBorderPoints);
-        _cachedBounds = new AxisAlignedBox(_borderPoints);
-        _cachedBounds.EncapsulatePoint(Origin);
+        // Refilled in place: a rotation drag changes the arc every frame.
+        ShapePointGenerator.MakeArcPoints3D(Origin, StartPoint, Plane, Degrees, ForceShortestArc, NumBorderPoints, _borderPoints);
+        _cachedBounds = new AxisAlignedBox(Origin, Vector3.Zero);
+        foreach (Vector3 point in _borderPoints) _cachedBounds.EncapsulatePoint(point);
         BorderPointsStale = false;
     }
 }

@@ -59,13 +59,11 @@ public sealed class CircleShape2D : Shape2D
         ? CircleMath.IsPointOnBorder2D(point, Center, Radius, HitEps.RadiusEps, HitEps.ExtrudeEps, HitEps.WireEps)
         : CircleMath.ContainsPoint2D(point, Center, Radius, HitEps.RadiusEps, HitEps.ExtrudeEps, HitEps.WireEps);
 
-    /// <summary>The rectangle of the four extremity points, so it turns with <see cref="RotationDegrees"/>.</summary>
-    public override Rect GetEncapsulatingRect()
-    {
-        QuadMath.GetRotatedAxes2D(RotationDegrees, out Vector2 right, out Vector2 up);
-        Vector2 x = right * Radius, y = up * Radius;
-        return RectUtil.GetPointsRect(Center + y, Center + x, Center - y, Center - x);
-    }
+    /// <summary>
+    /// The square around the disc. The outline has no orientation, so neither has its rectangle: the rectangle
+    /// of the turned extremity points would cut the disc at any angle but a multiple of 90 degrees.
+    /// </summary>
+    public override Rect GetEncapsulatingRect() => RectUtil.RectFromCenterSize(Center, new Vector2(2f * Radius));
 
     private void RefreshBorderPoints()
     {

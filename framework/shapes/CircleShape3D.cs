@@ -11,7 +11,7 @@ public sealed class CircleShape3D : Shape3D
     /// <summary>Never negative.</summary>
     public float Radius { get; private set; } = 1f;
 
-    public Quaternion Rotation = Quaternion.Identity;
+    public Quaternion Rotation { get; set => field = Quat.SafeUnit(value); } = Quaternion.Identity;
 
     public CircleHitEps HitEps;
 
@@ -43,7 +43,17 @@ public sealed class CircleShape3D : Shape3D
 
     public override void RenderWire() => Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitWireCircle(), GetMatrix());
 
-    public override AxisAlignedBox GetAABB() => new(GetExtentPoints());
+    /// <summary>
+    /// The disc's own box: along each world axis it reaches the radius times the sine of that axis's angle to
+    /// the normal. The four extent points alone would cut the corners off a disc turned within its plane.
+    /// </summary>
+    public override AxisAlignedBox GetAABB()
+    {
+        Vector3 n = GetNormal(), n2 = n * n;
+        // The sine from the other two components: 1 − n² loses its digits for an axis almost along the normal.
+        Vector3 sines = Vector3.SquareRoot(new Vector3(n2.Y + n2.Z, n2.X + n2.Z, n2.X + n2.Y));
+        return new AxisAlignedBox(Center, 2f * Radius * sines);
+    }
 
     private Matrix4x4 GetMatrix() => Mat.TRS(Center, Rotation, new Vector3(Radius));
 }

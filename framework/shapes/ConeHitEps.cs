@@ -3,9 +3,9 @@ namespace Quorvel;
 /// <summary>Hit tolerances of cones. Setters store magnitudes, so a tolerance only ever widens a test.</summary>
 public struct ConeHitEps
 {
-    /// <summary>Widens the radius.</summary>
+    /// <summary>Laid out as the cylinder's; the cone's ray test does not apply it.</summary>
     public float RadiusEps { readonly get; set => field = MathF.Abs(value); }
 
-    /// <summary>Extends both caps outward along the axis.</summary>
+    /// <summary>Widens the accepted height range below the base and above the apex.</summary>
     public float HeightEps { readonly get; set => field = MathF.Abs(value); }
 }

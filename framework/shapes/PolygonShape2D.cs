@@ -9,9 +9,11 @@ namespace Quorvel;
 /// </summary>
 public sealed class PolygonShape2D : Shape2D
 {
+    private static readonly List<Vector3> SphereOutlineScratch = new(100);
+
     private readonly List<Vector2> _points = new(100);
-    private List<Vector2> _thickBorderPoints = new(100);
-    private List<Vector2> _thickBorderQuads = new();
+    private readonly List<Vector2> _thickBorderPoints = new(100);
+    private readonly List<Vector2> _thickBorderQuads = new();
     private Rect _boundingRect;
     private bool _hasArea;
     private float _thickBorderBuiltThickness;
@@ -57,8 +59,13 @@ public sealed class PolygonShape2D : Shape2D
     }
 
     /// <summary>The outline of a sphere as the camera sees it, closed.</summary>
-    public void SetFromSphereOutline(Vector3 center, float radius, int numPoints, Camera camera) =>
-        SetPoints(CameraUtil.WorldToScreenPoints(camera, ShapePointGenerator.MakeViewCirclePoints(camera, center, radius, numPoints)), true);
+    public void SetFromSphereOutline(Vector3 center, float radius, int numPoints, Camera camera)
+    {
+        // Sphere caps follow their sphere every frame, so the outline goes through a shared scratch list.
+        ShapePointGenerator.MakeViewCirclePoints(camera, center, radius, numPoints, SphereOutlineScratch);
+        CameraUtil.WorldToScreenPoints(camera, SphereOutlineScratch, _points);
+        SetPoints(_points, true);
+    }
 
     /// <summary>Takes the other polygon's points and closed flag; tolerances, hover mode and border settings stay.</summary>
     public void CopyFrom(PolygonShape2D other) => SetPoints(other._points, other.IsClosed);
@@ -145,8 +152,8 @@ public sealed class PolygonShape2D : Shape2D
     {
         PolygonThickBorderSettings s = BorderSettings;
         if (!ThickBorderStale && _thickBorderBuiltThickness == s.Thickness && _thickBorderBuiltDirection == s.Direction) return;
-        _thickBorderPoints = ShapePointGenerator.MakeOffsetPolyline2D(_points, s.Direction, s.Thickness, IsClosed);
-        _thickBorderQuads = ShapePointGenerator.MakeQuadStrip2D(_points, _thickBorderPoints, s.Direction, IsClosed);
+        ShapePointGenerator.MakeOffsetPolyline2D(_points, s.Direction, s.Thickness, IsClosed, _thickBorderPoints);
+        ShapePointGenerator.MakeQuadStrip2D(_points, _thickBorderPoints, s.Direction, IsClosed, _thickBorderQuads);
         _thickBorderBuiltThickness = s.Thickness;
         _thickBorderBuiltDirection = s.Direction;
         ThickBorderStale = false;

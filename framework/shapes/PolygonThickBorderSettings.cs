@@ -5,8 +5,8 @@ public sealed class PolygonThickBorderSettings
 {
     public PolygonBorderType BorderType = PolygonBorderType.Thin;
 
-    /// <summary>Band width in pixels, never negative.</summary>
-    public float Thickness { get; private set; } = 5f;
+    /// <summary>Band width in pixels; owners may assign it directly, and it is stored as a magnitude either way.</summary>
+    public float Thickness { get; set => field = MathF.Abs(value); } = 5f;
 
     public PolygonBorderDirection Direction = PolygonBorderDirection.Outward;
 

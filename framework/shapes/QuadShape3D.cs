@@ -14,7 +14,7 @@ public sealed class QuadShape3D : Shape3D
     /// <summary>Width along the right axis (x) and height along the up axis (y), never negative.</summary>
     public Vector2 Size { get; private set; } = Vector2.One;
 
-    public Quaternion Rotation = Quaternion.Identity;
+    public Quaternion Rotation { get; set => field = Quat.SafeUnit(value); } = Quaternion.Identity;
 
     public Quad2DHitEps HitEps;
 

@@ -5,5 +5,5 @@ public sealed class MeshFilter : Component, IMeshFilter
 {
     public Mesh? SharedMesh { get; set; }
 
-    IBoundedMesh? IMeshFilter.SharedMesh => SharedMesh;
+    IBoundedMesh? IMeshFilter.SharedMesh => IsAlive(SharedMesh) ? SharedMesh : null;
 }

@@ -5,7 +5,7 @@ public sealed class SkinnedMeshRenderer : Renderer, ISkinnedMeshRenderer
 {
     public Mesh? SharedMesh { get; set; }
 
-    IBoundedMesh? ISkinnedMeshRenderer.SharedMesh => SharedMesh;
+    IBoundedMesh? ISkinnedMeshRenderer.SharedMesh => DrawnMesh;
 
     public override Mesh? DrawnMesh => IsAlive(SharedMesh) ? SharedMesh : null;
 

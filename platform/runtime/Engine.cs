@@ -1,12 +1,13 @@
 namespace Quorvel.Platform;
 
 /// <summary>
-/// The running engine: one scene, its clocks, input and frame runner. Everything runs on one thread;
+/// The running engine: one scene, its physics, clocks, input and frame runner. Everything runs on one thread;
 /// <see cref="Reset"/> starts a fresh run (tests call it before each case).
 /// </summary>
 public static class Engine
 {
     public static Scene Scene { get; private set; } = new();
+    public static IPhysics Physics { get; private set; } = new ScenePhysics(Scene);
     public static Time Time { get; private set; } = new();
     public static InputState Input { get; private set; } = new(NullInputSource.Instance);
     public static FrameRunner Runner { get; private set; } = new(Time);
@@ -14,6 +15,7 @@ public static class Engine
     public static void Reset(IInputSource? input = null)
     {
         Scene = new Scene();
+        Physics = new ScenePhysics(Scene);
         Time = new Time();
         Input = new InputState(input ?? NullInputSource.Instance);
         Runner = new FrameRunner(Time);

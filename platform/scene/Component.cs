@@ -32,6 +32,8 @@ public abstract class Component : EngineObject
         }
     }
 
+    private protected override void OnDestroyRequested() => SceneObject?.Scene.NoteComponentStateChanged();
+
     /// <summary>Enabled, attached to an object active in the hierarchy, and not destroyed.</summary>
     public bool IsActiveAndEnabled => _enabled && !IsDestroyed && SceneObject is { ActiveInHierarchy: true };
 

@@ -12,6 +12,15 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> RootObjects => _roots;
 
+    /// <summary>
+    /// Changes whenever a component may have joined or left the active, enabled set (attached,
+    /// removed, enabled, disabled, destroyed, its object activated or moved), so lookups can cache
+    /// what they found, or that they found nothing, until it changes.
+    /// </summary>
+    public int ComponentStateVersion { get; private set; }
+
+    internal void NoteComponentStateChanged() => ComponentStateVersion++;
+
     /// <summary>Every attached component in attach order (live ones; destroyed ones leave at the end of the frame).</summary>
     internal IReadOnlyList<Component> AllComponents => _components;
 
@@ -26,7 +35,9 @@ public sealed class Scene
     {
         if (t.SceneObject.IsDestroyed || !t.SceneObject.ActiveSelf) return;
         results.Add(t.SceneObject);
-        foreach (var c in t.Children) CollectActive(c, results);
+        // Indexed: widget hover walks the scene every frame, and the list interface's enumerator allocates.
+        IReadOnlyList<Transform> children = t.Children;
+        for (int i = 0; i < children.Count; i++) CollectActive(children[i], results);
     }
 
     /// <summary>Every live component of the type (subclasses and interfaces included) that is active and enabled.</summary>
@@ -75,6 +86,7 @@ public sealed class Scene
 
     internal void UnregisterComponent(Component c)
     {
+        NoteComponentStateChanged();
         if (c.EnabledCalled)
         {
             c.EnabledCalled = false;
@@ -88,6 +100,7 @@ public sealed class Scene
     /// <summary>Runs the creation, enable and disable hooks that the component's current state calls for.</summary>
     internal void RefreshComponentState(Component c)
     {
+        NoteComponentStateChanged();
         if (c.IsDestroyed) return;
         bool objectActive = c.SceneObject.ActiveInHierarchy;
         if (objectActive && !c.Created)

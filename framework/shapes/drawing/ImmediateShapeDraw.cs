@@ -8,8 +8,7 @@ namespace Quorvel;
 /// </summary>
 public static class ImmediateShapeDraw
 {
-    // Sphere caps draw their outline every frame; drawing happens on the main thread only.
-    private static readonly List<Vector3> ViewCirclePoints = new();
+    private static readonly List<Vector3> ViewCircleScratch = new(100);
 
     /// <summary>Quads of points 4k to 4k + 3; a trailing group of fewer than four points is dropped.</summary>
     public static void DrawScreenQuads(IReadOnlyList<Vector2> points, Camera camera)
@@ -116,8 +115,8 @@ public static class ImmediateShapeDraw
     /// <summary>The outline of a sphere of that radius as the camera sees it (the circle always faces the camera).</summary>
     public static void DrawViewCircle(Camera camera, Vector3 center, float radius, int pointCount)
     {
-        ShapePointGenerator.MakeViewCirclePoints(camera, center, radius, pointCount, ViewCirclePoints);
-        DrawLineLoop(ViewCirclePoints);
+        ShapePointGenerator.MakeViewCirclePoints(camera, center, radius, pointCount, ViewCircleScratch);
+        DrawLineLoop(ViewCircleScratch);
     }
 
     private static void Segment(Vector3 a, Vector3 b)

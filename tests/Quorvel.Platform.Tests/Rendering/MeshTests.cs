@@ -106,4 +106,24 @@ public class MeshTests
         mesh.UploadMeshData(markNoLongerReadable: true);
         Assert.False(mesh.IsReadable);
     }
+
+    [Fact]
+    public void Extent_queries_see_the_mesh_and_sprite_of_the_render_components()
+    {
+        Engine.Reset();
+        var o = new SceneObject("shown");
+        var filter = o.AddComponent<MeshFilter>();
+        var skinned = o.AddComponent<SkinnedMeshRenderer>();
+        var sprites = o.AddComponent<SpriteRenderer>();
+        Mesh mesh = Square();
+        filter.SharedMesh = skinned.SharedMesh = mesh;
+        sprites.Sprite = new Sprite([new(0, 0), new(2, 1)], []);
+
+        Assert.Same(mesh, o.GetComponent<IMeshFilter>()!.SharedMesh);
+        Assert.Same(mesh, o.GetComponent<ISkinnedMeshRenderer>()!.SharedMesh);
+        Assert.Equal(2, o.GetComponent<ISpriteRenderer>()!.Sprite!.Vertices.Count);
+
+        EngineObject.DestroyImmediate(sprites.Sprite);
+        Assert.Null(o.GetComponent<ISpriteRenderer>()!.Sprite);
+    }
 }

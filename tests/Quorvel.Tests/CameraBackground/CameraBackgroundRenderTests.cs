@@ -77,4 +77,16 @@ public class CameraBackgroundRenderTests
         _background.RemoveRenderIgnoreCamera(_camera);
         Assert.Single(Render());
     }
+
+    [Fact]
+    public void Drawing_every_frame_allocates_nothing_once_warm()
+    {
+        _background.Settings.IsVisible = true;
+        Draw.Backend = NullDrawBackend.Instance;
+        _background.Render_SystemCall(_camera);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) _background.Render_SystemCall(_camera);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
 }

@@ -19,6 +19,7 @@ public class GizmoMaterialTests
         { "torus", () => GizmoMaterialPool.Get.GetTorusMaterial(), ShaderPool.TorusRingShaderName },
         { "cylindrical torus", () => GizmoMaterialPool.Get.GetCylTorusMaterial(), ShaderPool.CylindricalTorusRingShaderName },
         { "camera background", () => GizmoMaterialPool.Get.GetMaterial1(), ShaderPool.CameraBackgroundShaderName },
+        { "grid", () => GizmoMaterialPool.Get.GetMaterial2(), ShaderPool.GridShaderName },
     };
 
     [Theory]
@@ -34,18 +35,6 @@ public class GizmoMaterialTests
         Assert.NotNull(again);
         Assert.NotSame(first, again);
         Assert.Same(first.Shader, again.Shader);
-    }
-
-    [Fact]
-    public void The_grid_material_answers_none_until_its_shader_exists()
-    {
-        Assert.Null(GizmoMaterialPool.Get.GetMaterial2());
-
-        Shader grid = new(ShaderPool.GridShaderName, "", "");
-        Shader.Register(grid);
-        Assert.Same(grid, GizmoMaterialPool.Get.GetMaterial2()?.Shader);
-        EngineObject.DestroyImmediate(grid);
-        Assert.Null(GizmoMaterialPool.Get.GetMaterial2());
     }
 
     [Fact]

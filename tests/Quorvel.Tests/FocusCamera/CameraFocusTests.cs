@@ -73,6 +73,25 @@ public class CameraFocusTests
         Assert.False(rig.FocusCamera.IsDoingFocus);
     }
 
+    // Otherwise the camera would stand still or fly away for ever, refusing input and every later focus.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-10f)]
+    [InlineData(float.NaN)]
+    public void Constant_focus_without_a_positive_speed_jumps_and_says_so(float speed)
+    {
+        var rig = Started(new Vector3(0, 0, -30), CameraFocusMode.Constant);
+        rig.FocusCamera.FocusSettings.ConstantSpeed = speed;
+        using var log = Log.Capture();
+
+        rig.FocusCamera.Focus(new AxisAlignedBox(new Vector3(0, 0, 10), Vector3.One));
+
+        Assert.False(rig.FocusCamera.IsDoingFocus);
+        Approx.Equal(new Vector3(0, 0, 10 - 2.7f), rig.CameraTransform.Position, 1e-4f);
+        Approx.Equal(2.7f * MathF.Tan(MathF.PI / 6f), rig.Camera.OrthographicSize, 1e-4f);
+        Assert.Single(log.Messages(LogLevel.Warning));
+    }
+
     [Fact]
     public void Smooth_focus_arrives_no_later_than_its_smooth_time()
     {
@@ -91,6 +110,21 @@ public class CameraFocusTests
         rig.FocusCamera.Focus(new AxisAlignedBox(new Vector3(0, 0, 10), Vector3.One));
         Assert.False(rig.FocusCamera.IsDoingFocus);
         Approx.Equal(2.7f, rig.FocusCamera.FocusDistance, 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(float.NaN, 1f)]
+    [InlineData(0f, float.PositiveInfinity)]
+    public void A_box_with_broken_numbers_is_refused_with_a_warning(float center, float size)
+    {
+        var rig = Started(new Vector3(0, 0, -30), CameraFocusMode.Smooth);
+        using var log = Log.Capture();
+
+        rig.FocusCamera.Focus(new AxisAlignedBox(new Vector3(center), new Vector3(size)));
+
+        Assert.False(rig.FocusCamera.IsDoingFocus);
+        Approx.Equal(new Vector3(0, 0, -30), rig.CameraTransform.Position, 0f);
+        Assert.Single(log.Messages(LogLevel.Warning));
     }
 
     [Fact]

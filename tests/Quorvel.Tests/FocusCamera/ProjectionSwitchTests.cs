@@ -21,6 +21,14 @@ public class ProjectionSwitchTests
         return events;
     }
 
+    /// <summary>Every finished switch leaves the camera in its final projection, where it started, with the user's field of view.</summary>
+    private static void AssertEndedAt(FocusCameraRig rig, bool orthographic)
+    {
+        Assert.Equal(orthographic, rig.Camera.Orthographic);
+        Approx.Equal(Start, rig.CameraTransform.Position, 1e-5f);
+        Assert.Equal(60f, rig.Camera.FieldOfView);
+    }
+
     [Fact]
     public void At_sixty_frames_a_second_the_default_switch_raises_fourteen_updates_between_begin_and_end()
     {
@@ -56,9 +64,7 @@ public class ProjectionSwitchTests
         Approx.Equal(heightAtFocus, CameraUtil.FrustumHeightAtDistance(rig.Camera, distance), 1e-2f);
 
         rig.StepUntil(() => !rig.FocusCamera.IsDoingProjectionSwitch);
-        Assert.True(rig.Camera.Orthographic);
-        Approx.Equal(Start, rig.CameraTransform.Position, 1e-5f);
-        Assert.Equal(60f, rig.Camera.FieldOfView);
+        AssertEndedAt(rig, orthographic: true);
         Assert.Equal((PrjSwitchTransitionType.None, 0f), (rig.FocusCamera.PrjSwitchTransitionType, rig.FocusCamera.PrjSwitchProgress));
     }
 
@@ -74,9 +80,7 @@ public class ProjectionSwitchTests
         rig.StepUntil(() => !rig.FocusCamera.IsDoingProjectionSwitch);
 
         Assert.All(events, e => Assert.EndsWith("ToPerspective", e));
-        Assert.False(rig.Camera.Orthographic);
-        Approx.Equal(Start, rig.CameraTransform.Position, 1e-5f);
-        Assert.Equal(60f, rig.Camera.FieldOfView);
+        AssertEndedAt(rig, orthographic: false);
     }
 
     [Fact]
@@ -94,9 +98,7 @@ public class ProjectionSwitchTests
         Assert.Equal("begin ToPerspective", events[0]);
         Assert.True(rig.Camera.FieldOfView > halfwayFov, "the ramp should run back from where it was");
         rig.StepUntil(() => !rig.FocusCamera.IsDoingProjectionSwitch);
-        Assert.False(rig.Camera.Orthographic);
-        Approx.Equal(Start, rig.CameraTransform.Position, 1e-5f);
-        Assert.Equal(60f, rig.Camera.FieldOfView);
+        AssertEndedAt(rig, orthographic: false);
         Assert.Equal("end ToPerspective", events[^1]);
     }
 
@@ -111,9 +113,7 @@ public class ProjectionSwitchTests
 
         rig.StepUntil(() => !rig.FocusCamera.IsDoingProjectionSwitch);
 
-        Assert.True(rig.Camera.Orthographic);
-        Approx.Equal(Start, rig.CameraTransform.Position, 1e-5f);
-        Assert.Equal(60f, rig.Camera.FieldOfView);
+        AssertEndedAt(rig, orthographic: true);
     }
 
     [Fact]

@@ -163,4 +163,20 @@ public class QvFocusCameraTests
         rig.Step();
         Assert.True(rig.FocusCamera.IsViewportHoveredByDevice());
     }
+
+    // The application frame always asks both questions, so the per-frame update must not pay for the ballot.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_steady_update_with_voters_allocates_nothing(bool mouse)
+    {
+        var rig = FocusCameraRig.Create(new Vector3(0, 0, -10), mouse: mouse);
+        rig.FocusCamera.CanProcessInput += vote => vote.VoteYes();
+        rig.FocusCamera.CanUseScrollWheel += vote => vote.VoteYes();
+        rig.Step(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) rig.FocusCamera.Update_SystemCall();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
 }

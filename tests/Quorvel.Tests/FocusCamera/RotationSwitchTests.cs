@@ -85,6 +85,24 @@ public class RotationSwitchTests
         Assert.Equal(stopped, rig.CameraTransform.Rotation);
     }
 
+    // Turning toward no rotation would never arrive and keep the camera busy for good.
+    [Theory]
+    [InlineData(CameraRotationSwitchMode.Smooth, 0f)]
+    [InlineData(CameraRotationSwitchMode.Constant, 0f)]
+    [InlineData(CameraRotationSwitchMode.Instant, float.NaN)]
+    public void A_quaternion_that_is_no_rotation_is_refused_with_a_warning(CameraRotationSwitchMode mode, float components)
+    {
+        var rig = Started(mode, CameraRotationSwitchType.AroundFocusPoint);
+        using var log = Log.Capture();
+
+        rig.FocusCamera.PerformRotationSwitch(new Quaternion(components, components, components, components));
+
+        Assert.False(rig.FocusCamera.IsDoingRotationSwitch);
+        Assert.Equal(Quaternion.Identity, rig.CameraTransform.Rotation);
+        Approx.Equal(new Vector3(0, 0, -10), rig.CameraTransform.Position, 0f);
+        Assert.Single(log.Messages(LogLevel.Warning));
+    }
+
     [Fact]
     public void A_rotation_switch_is_ignored_during_a_projection_switch()
     {

@@ -12,40 +12,27 @@ public class HelperTableTests
         Assert.Equal(1f, c.R);
     }
 
-    public static TheoryData<string, Color> DefaultColors => new()
+    public static TheoryData<string, Func<Color>, Color> DefaultColors => new()
     {
-        { "x axis", ColorUtil.FromBytes(219, 62, 29, 255) },
-        { "y axis", ColorUtil.FromBytes(154, 243, 72, 255) },
-        { "z axis", ColorUtil.FromBytes(58, 122, 248, 255) },
-        { "grid line", ColorUtil.FromBytes(128, 128, 128, 102) },
-        { "hovered", ColorUtil.FromBytes(246, 242, 50, 255) },
-        { "centre cap", ColorUtil.FromBytes(204, 204, 204, 255) },
-        { "camera background first", ColorUtil.FromBytes(71, 71, 71, 255) },
-        { "camera background second", new Color(0f, 0f, 0f, 1f) },
-        { "rotation arc fill", new Color(0.5f, 0.5f, 0.5f, 0.1f) },
-        { "rotation arc border", new Color(0.8f, 0.8f, 0.8f, 0.8f) },
+        { "x axis", () => DefaultGizmoColors.XAxisColor, ColorUtil.FromBytes(219, 62, 29, 255) },
+        { "y axis", () => DefaultGizmoColors.YAxisColor, ColorUtil.FromBytes(154, 243, 72, 255) },
+        { "z axis", () => DefaultGizmoColors.ZAxisColor, ColorUtil.FromBytes(58, 122, 248, 255) },
+        { "grid line", () => DefaultGizmoColors.GridLineColor, ColorUtil.FromBytes(128, 128, 128, 102) },
+        { "hovered", () => DefaultGizmoColors.HoveredColor, ColorUtil.FromBytes(246, 242, 50, 255) },
+        { "centre cap", () => DefaultGizmoColors.CenterCapColor, ColorUtil.FromBytes(204, 204, 204, 255) },
+        { "camera background first", () => DefaultGizmoColors.CameraBgFirstColor, ColorUtil.FromBytes(71, 71, 71, 255) },
+        { "camera background second", () => DefaultGizmoColors.CameraBgSecondColor, new Color(0f, 0f, 0f, 1f) },
+        { "rotation arc fill", () => DefaultGizmoColors.RotationArcFillColor, new Color(0.5f, 0.5f, 0.5f, 0.1f) },
+        { "rotation arc border", () => DefaultGizmoColors.RotationArcBorderColor, new Color(0.8f, 0.8f, 0.8f, 0.8f) },
     };
 
     [Theory]
     [MemberData(nameof(DefaultColors))]
-    public void Default_gizmo_colours(string name, Color expected)
-    {
-        Color actual = name switch
-        {
-            "x axis" => DefaultGizmoColors.XAxisColor,
-            "y axis" => DefaultGizmoColors.YAxisColor,
-            "z axis" => DefaultGizmoColors.ZAxisColor,
-            "grid line" => DefaultGizmoColors.GridLineColor,
-            "hovered" => DefaultGizmoColors.HoveredColor,
-            "centre cap" => DefaultGizmoColors.CenterCapColor,
-            "camera background first" => DefaultGizmoColors.CameraBgFirstColor,
-            "camera background second" => DefaultGizmoColors.CameraBgSecondColor,
-            "rotation arc fill" => DefaultGizmoColors.RotationArcFillColor,
-            _ => DefaultGizmoColors.RotationArcBorderColor,
-        };
-        Assert.Equal(expected, actual);
-        Assert.Equal(0.3f, DefaultGizmoColors.PlaneSliderAlpha);
-    }
+    public void Default_gizmo_colours(string name, Func<Color> read, Color expected) =>
+        Assert.Equal((name, expected), (name, read()));
+
+    [Fact]
+    public void Plane_slider_alpha() => Assert.Equal(0.3f, DefaultGizmoColors.PlaneSliderAlpha);
 
     [Fact]
     public void Colour_arrays_and_alpha_replacement()
@@ -93,12 +80,14 @@ public class HelperTableTests
     [Theory]
     [InlineData(10f, -10f, true)]
     [InlineData(10f, 9.99f, false)]
+    [InlineData(0f, 5f, false)]
     public void CanSnap(float step, float accumulated, bool expected) => Assert.Equal(expected, SnapMath.CanSnap(step, accumulated));
 
     [Theory]
     [InlineData(10f, 27f, 20f, 7f)]
     [InlineData(10f, -27f, -20f, -7f)]
     [InlineData(10f, 9f, 0f, 9f)]
+    [InlineData(0f, 27f, 0f, 27f)] // a zero step keeps the drag finite
     public void ConsumeSnapSteps_leaves_the_signed_remainder(float step, float accumulator, float consumed, float left)
     {
         Assert.Equal(consumed, SnapMath.ConsumeSnapSteps(step, ref accumulator), 4);

@@ -2,12 +2,12 @@ namespace Quorvel.Tests.Foundation;
 
 public class HotkeysTests
 {
-    // Record specs: a key name, "ctrl", "cmd", "alt", "shift", "lmb", "rmb", "mmb", "-strict" (modifier
-    // check off), "+strictmouse" (mouse check on). Input specs: key names and "lmb", "rmb", "mmb".
-    private static Hotkeys Record(string spec)
+    // A record is written as words: a key name, "ctrl", "cmd", "alt", "shift", "lmb", "rmb", "mmb", "-strict"
+    // (modifier check off), "+strictmouse" (mouse check on). Input is written as key names and "lmb", "rmb", "mmb".
+    private static Hotkeys Record(string combination)
     {
         var hotkeys = new Hotkeys("probe");
-        foreach (var token in Tokens(spec))
+        foreach (var token in Tokens(combination))
         {
             switch (token)
             {
@@ -35,9 +35,9 @@ public class HotkeysTests
         Engine.Reset(script);
     }
 
-    private static void Schedule(ScriptedInputSource script, int frame, string spec)
+    private static void Schedule(ScriptedInputSource script, int frame, string pressed)
     {
-        foreach (var token in Tokens(spec))
+        foreach (var token in Tokens(pressed))
         {
             switch (token)
             {
@@ -49,7 +49,7 @@ public class HotkeysTests
         }
     }
 
-    private static string[] Tokens(string spec) => spec.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    private static string[] Tokens(string words) => words.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     [Theory]
     [InlineData("", "A LeftControl lmb", false)]

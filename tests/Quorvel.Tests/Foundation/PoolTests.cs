@@ -54,16 +54,14 @@ public class PoolTests
 
     [Theory]
     [MemberData(nameof(ShaderSlots))]
-    public void With_none_registered_a_slot_answers_the_framework_s_own_shader_or_none_until_one_lands(string name, Func<Shader?> fetch)
+    public void With_none_registered_a_slot_answers_the_framework_s_own_shader(string name, Func<Shader?> fetch)
     {
         Engine.Reset();
         EngineObject.DestroyImmediate(fetch());
-        bool shipped = name is not ShaderPool.GridShaderName;
 
         Shader? own = fetch();
-        Assert.Equal(shipped, own is not null);
+        Assert.NotNull(own);
         Assert.Same(own, fetch());
-        if (own is null) return;
         Assert.Equal(name, own.Name);
         Assert.StartsWith("#version 330", own.VertexSource);
         Assert.StartsWith("#version 330", own.FragmentSource);

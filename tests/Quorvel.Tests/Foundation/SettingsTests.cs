@@ -50,4 +50,12 @@ public class SettingsTests
         Assert.Same(toolbar, tab.TargetToolbar);
         Assert.Same(tab, toolbar.ActiveTab);
     }
+
+    [Fact]
+    public void A_toolbar_without_tabs_has_no_active_tab()
+    {
+        var toolbar = new EditorToolbar([], 3, Color.Green);
+        Assert.Equal(0, toolbar.NumTabs);
+        Assert.Null(toolbar.ActiveTab);
+    }
 }

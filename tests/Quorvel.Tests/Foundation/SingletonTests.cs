@@ -75,5 +75,34 @@ public class SingletonTests
     }
 
     [Fact]
+    public void A_remembered_miss_ends_with_any_change_that_can_bring_an_instance()
+    {
+        Engine.Reset();
+        Assert.Null(ProbeService.Get);
+        ProbeService placed = Place();
+        Assert.Same(placed, ProbeService.Get);
+
+        EngineObject.Destroy(placed);
+        Assert.Null(ProbeService.Get);
+        Engine.Runner.FlushDestroys();
+
+        ProbeService hidden = Place();
+        hidden.Enabled = false;
+        Assert.Null(ProbeService.Get);
+        hidden.Enabled = true;
+        Assert.Same(hidden, ProbeService.Get);
+
+        var parent = new SceneObject("Parent");
+        parent.SetActive(false);
+        hidden.Transform.SetParent(parent.Transform, true);
+        EngineObject.Destroy(hidden); // drop the cached instance so the lookup rescans
+        ProbeService late = Place();
+        late.Transform.SetParent(parent.Transform, true);
+        Assert.Null(ProbeService.Get);
+        parent.SetActive(true);
+        Assert.Same(late, ProbeService.Get);
+    }
+
+    [Fact]
     public void StaticSingleton_is_one_instance_for_the_run() => Assert.Same(ProbePool.Get, ProbePool.Get);
 }

@@ -101,6 +101,25 @@ public class AxisAlignedBoxTests
     }
 
     [Fact]
+    public void ScreenRectAllocatesNothing()
+    {
+        // Vertex snapping asks it of every chunk under the pointer each frame.
+        Camera camera = TestCamera.Create();
+        var inFront = new AxisAlignedBox(V(0, 0, 10), V(2, 2, 2));
+        var straddling = new AxisAlignedBox(V(2, 0, 0), V(2, 2, 20));
+        RunAll();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RunAll();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void RunAll()
+        {
+            inFront.GetScreenRect(camera, out _);
+            straddling.GetScreenRect(camera, out _);
+        }
+    }
+
+    [Fact]
     public void BoxWhollyBehindTheCameraHasNoScreenRect()
     {
         Camera camera = TestCamera.Create();

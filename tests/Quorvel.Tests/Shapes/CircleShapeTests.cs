@@ -43,7 +43,7 @@ public class CircleShapeTests
     }
 
     [Fact]
-    public void ExtremitiesTurnWithTheRotationAndBoundTheRect()
+    public void ExtremitiesTurnWithTheRotationButTheRectHoldsTheDisc()
     {
         var circle = new CircleShape2D { Center = new Vector2(10, 20), RotationDegrees = 90 };
         circle.SetRadius(5);
@@ -56,6 +56,10 @@ public class CircleShapeTests
         Rect rect = circle.GetEncapsulatingRect();
         Equal(new Vector2(5, 15), rect.Min);
         Equal(new Vector2(15, 25), rect.Max);
+
+        // Between the axes the turned extremity points span a smaller square than the disc.
+        circle.RotationDegrees = 45;
+        Assert.Equal(rect, circle.GetEncapsulatingRect());
     }
 
     [Fact]
@@ -102,7 +106,7 @@ public class CircleShapeTests
     }
 
     [Fact]
-    public void BoundsAreTheExtentPointsBox()
+    public void BoundsAreTheDiscsOwnBox()
     {
         var circle = new CircleShape3D { Center = V(1, 2, 3), Rotation = Quat.AngleAxis(90, Vector3.UnitX) };
         circle.SetRadius(2);
@@ -110,5 +114,18 @@ public class CircleShapeTests
         AxisAlignedBox box = circle.GetAABB();
         Equal(V(1, 2, 3), box.Center);
         Equal(V(4, 0, 4), box.Size);
+
+        // Turned within its plane, the disc still reaches its radius along X and Y: its four extent points do not.
+        circle.Rotation = Quat.AngleAxis(45, Vector3.UnitZ);
+        Equal(V(4, 4, 0), circle.GetAABB().Size);
+
+        circle.Rotation = Quat.AngleAxis(30, Vector3.UnitY) * Quat.AngleAxis(20, Vector3.UnitZ);
+        box = circle.GetAABB();
+        Vector3 right = circle.Rotation.Rotate(Vector3.UnitX), up = circle.Rotation.Rotate(Vector3.UnitY);
+        foreach (Vector3 p in ShapePointGenerator.MakeCirclePoints3D(circle.Center, 2, right, up, 64))
+        {
+            Vector3 offset = Vector3.Abs(p - box.Center) - box.Size * 0.5f;
+            Assert.True(MathF.Max(offset.X, MathF.Max(offset.Y, offset.Z)) <= 1e-4f, $"{p} lies outside the box");
+        }
     }
 }

@@ -94,7 +94,8 @@ public class PolygonShapeTests
         Assert.False(polygon.ContainsPoint(new Vector2(50, 105)));
         Assert.True(polygon.ContainsPoint(new Vector2(250, 305)));
 
-        polygon.BorderSettings.SetThickness(20);
+        polygon.BorderSettings.Thickness = -20;
+        Assert.Equal(20f, polygon.BorderSettings.Thickness);
         Assert.True(polygon.ContainsPoint(new Vector2(250, 315)));
 
         polygon.BorderSettings.Direction = PolygonBorderDirection.Inward;

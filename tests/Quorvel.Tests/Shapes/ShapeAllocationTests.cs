@@ -54,5 +54,51 @@ public class ShapeAllocationTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    // Owners place their shapes anew every frame: a rotation drag sweeps its arcs, plane sliders reset their
+    // polygons and thick borders, sphere caps follow their sphere. Rebuilding the outlines reuses their lists.
+    [Fact]
+    public void ShapesRebuiltEveryFrameAllocateNothingOnceWarm()
+    {
+        TestCamera.Start();
+        Draw.Backend = NullDrawBackend.Instance;
+        Camera camera = TestCamera.Current;
+
+        var arc = new ArcShape2D();
+        arc.SetStartPointAndRadius(new Vector2(10, 0), 10);
+        var arc3D = new ArcShape3D();
+        arc3D.SetArc(new Plane(Vector3.UnitZ, V(0, 0, 5)), Vector3.Zero, Vector3.UnitX, 2);
+        var border = new PolygonShape2D { HoverMode = Shape2DHoverMode.OnBorder };
+        border.BorderSettings.BorderType = PolygonBorderType.Thick;
+        var sphereCap = new PolygonShape2D();
+        Vector2[] square = [new(0, 0), new(0, 100), new(100, 100), new(100, 0), new(0, 0)];
+        var ray = new Ray(V(0.2f, 0.1f, -3), Vector3.UnitZ);
+
+        void Frame(int i)
+        {
+            arc.SetDegrees(i);
+            arc3D.SetDegrees(-i);
+            for (int k = 0; k < square.Length; k++) square[k] += Vector2.One;
+            border.SetPoints(square, true);
+            sphereCap.SetFromSphereOutline(V(0, 0, 10 + i), 1f, 50, camera);
+            foreach (Shape2D shape in (ReadOnlySpan<Shape2D>)[arc, border, sphereCap])
+            {
+                shape.ContainsPoint(new Vector2(5, 5));
+                shape.GetEncapsulatingRect();
+                shape.RenderArea(camera);
+                shape.RenderBorder(camera);
+            }
+            arc3D.Raycast(ray, out _);
+            arc3D.GetAABB();
+            arc3D.RenderSolid();
+            arc3D.RenderWire();
+            ImmediateShapeDraw.DrawViewCircle(camera, V(0, 0, 10 + i), 1f, 50);
+        }
+
+        Frame(1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 2; i < 12; i++) Frame(i);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static Vector3 V(float x, float y, float z) => new(x, y, z);
 }

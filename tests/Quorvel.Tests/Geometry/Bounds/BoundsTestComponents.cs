@@ -27,6 +27,8 @@ internal static class BoundsFixtures
                 case "terrain without data": o.AddComponent<Terrain>(); break;
                 case "sprite": o.AddComponent(new SpriteRenderer { Sprite = SpriteOf(Vector2.Zero, Vector2.One) }); break;
                 case "sprite renderer without sprite": o.AddComponent<SpriteRenderer>(); break;
+                case "destroyed mesh": o.AddComponent(new MeshFilter { SharedMesh = Destroyed(MeshWithBounds(new(1, 0, 0), new(2, 2, 2))) }); break;
+                case "destroyed sprite": o.AddComponent(new SpriteRenderer { Sprite = Destroyed(SpriteOf(Vector2.Zero, Vector2.One)) }); break;
                 case "camera": o.AddComponent<Camera>(); break;
                 case "light": o.AddComponent<Light>(); break;
                 case "particle system": o.AddComponent<ParticleSystem>(); break;
@@ -35,6 +37,13 @@ internal static class BoundsFixtures
             }
         }
         return o;
+    }
+
+    /// <summary>The asset after the engine destroyed it; whatever still holds it keeps the reference.</summary>
+    public static T Destroyed<T>(T asset) where T : EngineObject
+    {
+        EngineObject.DestroyImmediate(asset);
+        return asset;
     }
 
     public static SceneObject Child(string name, SceneObject parent)

@@ -20,6 +20,7 @@ public class ObjectBoundsTests
         Equal(V(1, 0, 0), box.Center);
         Equal(V(4, 4, 0), box.Size);
         Assert.False(SpriteBoundsUtil.CalcModelBox(new SceneObject("bare").AddComponent<SpriteRenderer>()).IsValid);
+        Assert.False(SpriteBoundsUtil.CalcModelBox(Build("destroyed sprite").GetComponent<SpriteRenderer>()!).IsValid);
         Assert.False(ObjectBounds.CalcSpriteModelAABB(new SceneObject("no renderer")).IsValid);
     }
 
@@ -28,6 +29,7 @@ public class ObjectBoundsTests
         // content, valid, centre x, size x
         { "mesh", true, 1f, 2f },
         { "terrain without data", false, 0f, 0f },
+        { "destroyed mesh", true, 0f, 1f }, // shows nothing, so it is measured as an empty object
         { "sprite", true, 0.5f, 1f },
         { "light", true, 0f, 1f },
         { "camera", true, 0f, 1f },

@@ -57,6 +57,30 @@ public class PlaneDescriptorTablesTests
     }
 
     [Fact]
-    public void A_value_that_is_no_coordinate_plane_is_rejected() =>
-        Assert.Throws<ArgumentOutOfRangeException>(() => PlaneDescriptorTables.GetFirstAxisSign((PlaneId)3, PlaneQuadrant.First));
+    public void Values_outside_the_tables_are_logged_and_read_as_the_YZ_plane_and_the_first_quadrant()
+    {
+        using LogCapture log = Log.Capture();
+
+        Assert.Equal(AxisSign.Negative, PlaneDescriptorTables.GetSecondAxisSign((PlaneId)3, PlaneQuadrant.First));
+        Assert.Equal(AxisSign.Positive, PlaneDescriptorTables.GetFirstAxisSign(PlaneId.XY, (PlaneQuadrant)9));
+        Assert.Equal(PlaneQuadrant.First, PlaneDescriptorTables.GetQuadrant(PlaneId.ZX, (AxisSign)5, AxisSign.Positive));
+
+        Assert.Equal(3, log.Lines.Count(line => line.Level == LogLevel.Error));
+    }
+
+    [Fact]
+    public void Lookups_allocate_nothing()
+    {
+        RunAll();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RunAll();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        static void RunAll()
+        {
+            PlaneDescriptorTables.GetQuadrant(PlaneId.YZ, Neg, Neg);
+            PlaneDescriptorTables.GetFirstAxisSign(PlaneId.ZX, PlaneQuadrant.Fourth);
+            PlaneDescriptorTables.GetSecondAxisSign(PlaneId.XY, PlaneQuadrant.Third);
+        }
+    }
 }

@@ -13,6 +13,8 @@ public class SceneObjectUtilTests
         { "terrain without data", ObjectType.Terrain },
         { "sprite and camera", ObjectType.Sprite },
         { "sprite renderer without sprite", ObjectType.Empty },
+        { "destroyed mesh and light", ObjectType.Light },
+        { "destroyed sprite", ObjectType.Empty },
         { "light and camera", ObjectType.Camera },
         { "light", ObjectType.Light },
         { "particle system", ObjectType.ParticleSystem },
@@ -24,11 +26,13 @@ public class SceneObjectUtilTests
     public void Object_gets_the_type_of_the_first_thing_it_shows(string content, ObjectType expected) =>
         Assert.Equal(expected, SceneObjectUtil.GetObjectTypeFlag(Build(content)));
 
-    [Fact]
-    public void Filter_without_a_mesh_gives_way_to_the_skinned_renderers_mesh()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Filter_without_a_live_mesh_gives_way_to_the_skinned_renderers_mesh(bool filterMeshDestroyed)
     {
         var o = new SceneObject("skinned");
-        o.AddComponent<MeshFilter>();
+        o.AddComponent(new MeshFilter { SharedMesh = filterMeshDestroyed ? Destroyed(MeshWithBounds(Vector3.Zero, Vector3.One)) : null });
         var skinnedMesh = MeshWithBounds(Vector3.One, Vector3.One);
         o.AddComponent(new SkinnedMeshRenderer { SharedMesh = skinnedMesh });
 

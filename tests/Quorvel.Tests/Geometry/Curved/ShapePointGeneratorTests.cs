@@ -86,6 +86,27 @@ public class ShapePointGeneratorTests
     public void OffsetOfTooFewPointsIsEmpty(int count, bool closed) =>
         Assert.Empty(ShapePointGenerator.MakeOffsetPolyline2D(P(0, 0, 10, 0, 10, 10)[..count], PolygonBorderDirection.Outward, 1f, closed));
 
+    // A shape refilling its outline must lose the old points, also when the new outline is empty.
+    [Fact]
+    public void FillingACallersListReplacesWhatItHeld()
+    {
+        var flat = new List<Vector2>(P(7, 7, 8, 8, 9, 9, 1, 1, 2, 2));
+        ShapePointGenerator.MakeArcPoints2D(Vector2.Zero, Vector2.UnitX, 90f, false, 3, flat);
+        EqualAll(ShapePointGenerator.MakeArcPoints2D(Vector2.Zero, Vector2.UnitX, 90f, false, 3), flat);
+        Vector2[] square = P(0, 0, 0, 10, 10, 10, 10, 0, 0, 0);
+        ShapePointGenerator.MakeOffsetPolyline2D(square, PolygonBorderDirection.Outward, 1f, true, flat);
+        EqualAll(ShapePointGenerator.MakeOffsetPolyline2D(square, PolygonBorderDirection.Outward, 1f, true), flat);
+        ShapePointGenerator.MakeQuadStrip2D(square, square[..2], PolygonBorderDirection.Outward, true, flat);
+        Assert.Empty(flat);
+
+        var world = new List<Vector3> { V(5, 5, 5) };
+        ShapePointGenerator.MakeArcPoints3D(Vector3.Zero, Vector3.UnitX, new Plane(Vector3.UnitY, Vector3.Zero), 90f, false, 3, world);
+        Assert.Equal(ShapePointGenerator.MakeArcPoints3D(Vector3.Zero, Vector3.UnitX, new Plane(Vector3.UnitY, Vector3.Zero), 90f, false, 3), world);
+        Camera camera = TestCamera.Create();
+        ShapePointGenerator.MakeViewCirclePoints(camera, V(0, 0, -10), 2f, 8, world);
+        Assert.Empty(world);
+    }
+
     [Fact]
     public void QuadStripWindsByTheOffsetsSide()
     {

@@ -1,0 +1,30 @@
+namespace Quorvel.Bench;
+
+/// <summary>The loops the trees replace, with the same hit rules.</summary>
+internal static class BruteForce
+{
+    /// <summary>Nearest front-facing triangle over all of them in mesh order; ties keep the lower index, as the tree does.</summary>
+    public static (int Triangle, float Distance) NearestTriangle(MeshTriangle[] triangles, Ray modelRay)
+    {
+        int best = -1;
+        float bestDistance = float.MaxValue;
+        foreach (MeshTriangle triangle in triangles)
+        {
+            if (Vector3.Dot(modelRay.Direction, triangle.Normal) >= 0f) continue;
+            if (TriangleMath.Raycast(modelRay, out float t, triangle.Vertex0, triangle.Vertex1, triangle.Vertex2, default) && t < bestDistance)
+            {
+                best = triangle.TriangleIndex;
+                bestDistance = t;
+            }
+        }
+        return (best, bestDistance);
+    }
+
+    public static int CountSphereHits(BoundingSphere[] spheres, Ray ray)
+    {
+        int hits = 0;
+        foreach (BoundingSphere sphere in spheres)
+            if (SphereMath.RaycastWithDistance(ray, out _, sphere.Center, sphere.Radius, 0f)) hits++;
+        return hits;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Quorvel;
+
+/// <summary>Uniform names of the scene grid's shader, beside the engine's colour and render-state names.</summary>
+internal static class GridShaderProperties
+{
+    public const string FarClipDistance = "farClipDistance";
+    public const string CameraPosition = "cameraPosition";
+    public const string QuadMatrix = "quadMatrix";
+    public const string CellSizeX = "cellSizeX";
+    public const string CellSizeZ = "cellSizeZ";
+    public const string LineColor = Material.ColorProperty;
+
+    /// <summary>Where the lines are counted from; always the world origin, which lies in the grid plane's line pattern.</summary>
+    public const string LineOrigin = "lineOrigin";
+
+    public const string Right = "gridRight";
+    public const string Look = "gridLook";
+}

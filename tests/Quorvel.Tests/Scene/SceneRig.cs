@@ -1,0 +1,61 @@
+namespace Quorvel.Tests.Scene;
+
+/// <summary>
+/// A fresh engine with a camera at (0, 0, −10) looking along +Z and the framework's services on a root
+/// of their own, initialised and advanced in the application frame's order: input device, focus
+/// camera, scene, grid.
+/// </summary>
+internal sealed class SceneRig
+{
+    private SceneRig(Camera camera, SceneObject services)
+    {
+        Camera = camera;
+        Services = services;
+    }
+
+    public Camera Camera { get; }
+    public SceneObject Services { get; }
+    public QvScene Scene => QvScene.Get!;
+    public QvFocusCamera FocusCamera => QvFocusCamera.Get!;
+    public QvSceneGrid Grid => QvSceneGrid.Get!;
+
+    /// <summary>The scene is created with the given mode, before the application runs.</summary>
+    public static SceneRig Create(ScenePhysicsMode mode = ScenePhysicsMode.Quorvel, ScriptedInputSource? input = null, bool withFocusCamera = true)
+    {
+        Engine.Reset(input);
+        Screen.SetSize(1000, 1000);
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0, 0, -10);
+
+        var services = new SceneObject("Services");
+        services.AddComponent<FrameworkRoot>();
+        services.AddComponent<QvInputDevice>();
+        if (withFocusCamera) services.AddComponent(new QvFocusCamera { TargetCamera = camera });
+        services.AddComponent<QvScene>().Settings.PhysicsMode = mode;
+        services.AddComponent<QvSceneGrid>().Initialize_SystemCall();
+        services.AddComponent<ServiceDriver>();
+        return new SceneRig(camera, services);
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) Engine.Runner.Step(1f / 60f);
+    }
+
+    /// <summary>A ray along +Z through (x, y), starting between the camera and the scene.</summary>
+    public static Ray AlongZ(float x = 0f, float y = 0f) => new(new Vector3(x, y, -5f), Vector3.UnitZ);
+
+    private sealed class FrameworkRoot : Component, FrameworkObjectMarker;
+
+    /// <summary>Stands in for the application frame's per-frame calls.</summary>
+    private sealed class ServiceDriver : Component
+    {
+        protected override void OnUpdate()
+        {
+            QvInputDevice.Get?.Update_SystemCall();
+            QvFocusCamera.Get?.Update_SystemCall();
+            QvScene.Get?.Update_SystemCall();
+            QvSceneGrid.Get?.Update_SystemCall();
+        }
+    }
+}

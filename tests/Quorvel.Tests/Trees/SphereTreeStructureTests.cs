@@ -1,0 +1,167 @@
+using Quorvel.Tests.Geometry;
+using static Quorvel.Tests.Trees.SphereTreeChecks;
+
+namespace Quorvel.Tests.Trees;
+
+public class SphereTreeStructureTests
+{
+    private readonly SphereTree<string> _tree = new();
+
+    private static BoundingSphere Sphere(float x, float y, float z, float radius) => new(new Vector3(x, y, z), radius);
+
+    [Fact]
+    public void NewTreeHasAChildlessUnitRootAndAnswersNothing()
+    {
+        SphereTreeNode<string> root = _tree.Root;
+        Assert.Equal(0, root.NumChildren);
+        Assert.Equal(Vector3.Zero, root.Center);
+        Assert.Equal(1f, root.Radius);
+
+        var hits = new List<SphereTreeRayHit<string>> { default };
+        var nodes = new List<SphereTreeNode<string>> { root };
+        Assert.False(_tree.RaycastAll(new Ray(new Vector3(0, 0, -5), Vector3.UnitZ), hits));
+        Assert.False(_tree.OverlapBox(new OrientedBox(Vector3.Zero, Vector3.One, Quaternion.Identity), nodes));
+        Assert.Empty(hits);
+        Assert.Empty(nodes);
+    }
+
+    [Fact]
+    public void GrowsByFillingRootSlotsThenSplittingTheNearestLeaf()
+    {
+        SphereTreeNode<string> a = _tree.AddNode("a", Sphere(0, 0, 0, 1));
+        Assert.Same(a, _tree.Root.Children[0]);
+        Assert.Equal(Vector3.Zero, _tree.Root.Center);
+        Assert.Equal(1f, _tree.Root.Radius);
+
+        SphereTreeNode<string> b = _tree.AddNode("b", Sphere(4, 0, 0, 2));
+        Assert.Same(b, _tree.Root.Children[1]);
+        Assert.Equal(new Vector3(2, 0, 0), _tree.Root.Center);
+        Assert.Equal(4f, _tree.Root.Radius); // max(2 + 1, 2 + 2)
+
+        // Nearer to b: b's place goes to a new internal node holding b in slot 0 and c in slot 1.
+        SphereTreeNode<string> c = _tree.AddNode("c", Sphere(6, 0, 0, 1));
+        SphereTreeNode<string> join = _tree.Root.Children[1]!;
+        Assert.False(join.IsLeaf);
+        Assert.Same(b, join.Children[0]);
+        Assert.Same(c, join.Children[1]);
+        Assert.Equal(new Vector3(5, 0, 0), join.Center);
+        Assert.Equal(3f, join.Radius);
+        Assert.Equal(new Vector3(2.5f, 0, 0), _tree.Root.Center);
+        Assert.Equal(5.5f, _tree.Root.Radius);
+        AssertInvariants(_tree);
+    }
+
+    [Fact]
+    public void EquallyNearChildrenSendTheItemToSlotZero()
+    {
+        SphereTreeNode<string> a = _tree.AddNode("a", Sphere(-1, 0, 0, 0.5f));
+        SphereTreeNode<string> b = _tree.AddNode("b", Sphere(1, 0, 0, 0.5f));
+        SphereTreeNode<string> c = _tree.AddNode("c", Sphere(0, 3, 0, 0.5f));
+
+        // a was split; its sibling moved down to slot 0 and the new internal node took slot 1.
+        Assert.Same(b, _tree.Root.Children[0]);
+        Assert.Same(_tree.Root.Children[1], a.Parent);
+        Assert.Same(a.Parent!.Children[0], a);
+        Assert.Same(a.Parent.Children[1], c);
+    }
+
+    [Fact]
+    public void LeafMovedInsideItsParentChangesNothing()
+    {
+        _tree.AddNode("a", Sphere(0, 0, 0, 1));
+        SphereTreeNode<string> b = _tree.AddNode("b", Sphere(4, 0, 0, 1));
+        BoundingSphere rootBefore = _tree.Root.Sphere;
+
+        // Moved to touch the root's sphere from inside.
+        b.Sphere = Sphere(2, 1, 0, 2);
+        _tree.OnNodeSphereUpdated(b);
+
+        Assert.Same(_tree.Root, b.Parent);
+        Assert.Same(b, _tree.Root.Children[1]);
+        Assert.Equal(rootBefore, _tree.Root.Sphere);
+    }
+
+    [Fact]
+    public void LeafMovedOutOfItsParentIsReinsertedAndItsEmptiedParentRemoved()
+    {
+        SphereTreeNode<string> a = _tree.AddNode("a", Sphere(0, 0, 0, 1));
+        SphereTreeNode<string> b = _tree.AddNode("b", Sphere(10, 0, 0, 1));
+        SphereTreeNode<string> c = _tree.AddNode("c", Sphere(11, 0, 0, 1));
+        SphereTreeNode<string> bc = b.Parent!;
+
+        c.Sphere = Sphere(-30, 0, 0, 1);
+        _tree.OnNodeSphereUpdated(c);
+        AssertInvariants(_tree);
+        Assert.Same(bc, b.Parent); // kept with its one remaining child
+        Assert.Same(a.Parent, c.Parent);
+
+        b.Sphere = Sphere(-40, 0, 0, 1);
+        _tree.OnNodeSphereUpdated(b);
+        AssertInvariants(_tree);
+        Assert.Null(bc.Parent);
+        Assert.Equal(["a", "b", "c"], Items(_tree).Order());
+    }
+
+    [Fact]
+    public void RemovingFromSlotZeroMovesTheSiblingDown()
+    {
+        SphereTreeNode<string> a = _tree.AddNode("a", Sphere(0, 0, 0, 1));
+        SphereTreeNode<string> b = _tree.AddNode("b", Sphere(6, 0, 0, 1));
+
+        _tree.RemoveNode(a);
+
+        Assert.Null(a.Parent);
+        Assert.Equal(1, _tree.Root.NumChildren);
+        Assert.Same(b, _tree.Root.Children[0]);
+        Assert.Null(_tree.Root.Children[1]);
+        Assert.Equal(b.Sphere, _tree.Root.Sphere);
+    }
+
+    [Fact]
+    public void RemovingTheLastLeafsKeepsTheRootWithItsLastSphereAndRemovesEmptiedNodes()
+    {
+        SphereTreeNode<string> a = _tree.AddNode("a", Sphere(0, 0, 0, 1));
+        SphereTreeNode<string> b = _tree.AddNode("b", Sphere(6, 0, 0, 1));
+        SphereTreeNode<string> c = _tree.AddNode("c", Sphere(7, 0, 0, 1));
+        SphereTreeNode<string> bc = b.Parent!;
+
+        _tree.RemoveNode(b);
+        _tree.RemoveNode(c);
+        Assert.Null(bc.Parent); // an emptied internal node goes with its last child
+        _tree.RemoveNode(a);
+
+        Assert.Equal(0, _tree.Root.NumChildren);
+        Assert.Equal(new BoundingSphere(Vector3.Zero, 1), _tree.Root.Sphere);
+        Assert.False(_tree.RaycastAll(new Ray(new Vector3(0, 0, -5), Vector3.UnitZ), new List<SphereTreeRayHit<string>>()));
+
+        _tree.RemoveNode(_tree.Root);
+        _tree.RemoveNode(a); // detached already: nothing happens
+        AssertInvariants(_tree);
+    }
+
+    [Fact]
+    public void RayStartingInsideALeafReportsItsFarSide()
+    {
+        SphereTreeNode<string> a = _tree.AddNode("a", Sphere(0, 0, 0, 2));
+        var hits = new List<SphereTreeRayHit<string>>();
+
+        Assert.True(_tree.RaycastAll(new Ray(new Vector3(0, 0, 1), Vector3.UnitZ), hits));
+
+        SphereTreeRayHit<string> hit = Assert.Single(hits);
+        Assert.Same(a, hit.HitNode);
+        Approx.Equal(1f, hit.HitDistance);
+        Approx.Equal(new Vector3(0, 0, 2), hit.HitPoint);
+    }
+
+    [Fact]
+    public void NullItemIsRefusedWithALogLine()
+    {
+        using LogCapture log = Log.Capture();
+
+        SphereTreeNode<string> node = _tree.AddNode(null!, Sphere(0, 0, 0, 1));
+
+        Assert.Null(node.Parent);
+        Assert.Equal(0, _tree.Root.NumChildren);
+        Assert.Single(log.Messages(LogLevel.Error));
+    }
+}

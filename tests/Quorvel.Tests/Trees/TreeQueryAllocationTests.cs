@@ -1,0 +1,44 @@
+using static Quorvel.Tests.Trees.TriangleFixtures;
+
+namespace Quorvel.Tests.Trees;
+
+/// <summary>Pointer rays run every frame: once warm, the tree queries allocate nothing but the hit they return.</summary>
+public class TreeQueryAllocationTests
+{
+    public TreeQueryAllocationTests() => Engine.Reset();
+
+    [Fact]
+    public void SphereTreeQueriesFillTheCallersListsWithoutAllocating()
+    {
+        var tree = new SphereTree<string>();
+        for (int i = 0; i < 100; i++) tree.AddNode("item", new BoundingSphere(new Vector3(i % 10, 0, i / 10), 0.6f));
+        var hits = new List<SphereTreeRayHit<string>>();
+        var nodes = new List<SphereTreeNode<string>>();
+        var ray = new Ray(new Vector3(4.5f, 5, -1), new Vector3(0, -1, 1));
+        var box = new OrientedBox(new Vector3(5, 0, 5), new Vector3(3, 1, 3), Quat.Euler(0, 30, 0));
+
+        void Frame()
+        {
+            Assert.True(tree.RaycastAll(ray, hits));
+            Assert.True(tree.OverlapBox(box, nodes));
+        }
+
+        Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void TriangleTreeRayThatMissesAllocatesNothing()
+    {
+        MeshWrapper wrapper = MeshWrapper.Create(Torus(24, 12))!;
+        var grazing = new Ray(new Vector3(-3, 0.36f, 0), Vector3.UnitX); // through the tube's spheres, just above its triangles
+        Assert.Null(wrapper.Raycast(grazing, Matrix4x4.Identity));
+        Assert.True(wrapper.TriangleTree.SphereTree.RaycastAll(grazing, new List<SphereTreeRayHit<MeshTriangle>>()));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(wrapper.Raycast(grazing, Matrix4x4.Identity));
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}
