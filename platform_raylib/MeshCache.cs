@@ -61,9 +61,11 @@ internal sealed unsafe class MeshCache : IDisposable
             Span<Vector2> uv2 = gpu.TexCoords2As<Vector2>();
             for (int i = 0; i < indices.Length; i++) uv2[i] = source.Uv2[indices[i]];
         }
+        // A mesh without normals gets zero ones, which lit programs draw flat; left out, the program
+        // would read whatever normal the GL context last held.
+        gpu.AllocNormals();
         if (source.Normals.Length > 0)
         {
-            gpu.AllocNormals();
             Span<Vector3> normals = gpu.NormalsAs<Vector3>();
             for (int i = 0; i < indices.Length; i++) normals[i] = source.Normals[indices[i]];
         }

@@ -1,5 +1,3 @@
-using Quorvel.Platform.RaylibBackend;
-
 namespace Quorvel.Viewer;
 
 /// <summary>
@@ -16,8 +14,8 @@ public static class DemoScene
         var light = new SceneObject("light").AddComponent<Light>();
         light.Transform.Forward = new Vector3(0.4f, -1f, 0.6f);
 
-        AddMesh("box", StandInMeshes.Box(), new Vector3(-1, 0.5f, 0), new Color(0.85f, 0.35f, 0.2f)).SceneObject.AddComponent<Spinner>();
-        AddMesh("sphere", StandInMeshes.Sphere(), new Vector3(1.2f, 0.6f, 0.5f), new Color(0.3f, 0.55f, 0.9f)).Transform.LocalScale = new Vector3(1.2f);
+        AddMesh("box", UnitMeshPool.Get.GetUnitBox(), new Vector3(-1, 0.5f, 0), new Color(0.85f, 0.35f, 0.2f)).SceneObject.AddComponent<Spinner>();
+        AddMesh("sphere", UnitMeshPool.Get.GetUnitSphere(), new Vector3(1.2f, 0.6f, 0.5f), new Color(0.3f, 0.55f, 0.9f)).Transform.LocalScale = new Vector3(0.6f);
 
         new SceneObject("lines").AddComponent<DemoLines>();
         new SceneObject("quit").AddComponent<QuitOnEscape>();
@@ -35,7 +33,7 @@ public static class DemoScene
         camera.Transform.Forward = -position;
     }
 
-    private static MeshRenderer AddMesh(string name, Mesh mesh, Vector3 position, Color color)
+    private static MeshRenderer AddMesh(string name, Mesh? mesh, Vector3 position, Color color)
     {
         var o = new SceneObject(name);
         o.Transform.Position = position;

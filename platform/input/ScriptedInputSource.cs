@@ -88,8 +88,8 @@ public sealed class ScriptedInputSource : IInputSource
                     case "down": script.Press(f, Button(p[2])); break;
                     case "up": script.Release(f, Button(p[2])); break;
                     case "wheel": script.Scroll(f, F(p[2])); break;
-                    case "keydown": script.KeyDown(f, Enum.Parse<Key>(p[2])); break;
-                    case "keyup": script.KeyUp(f, Enum.Parse<Key>(p[2])); break;
+                    case "keydown": script.KeyDown(f, KeyNamed(p[2])); break;
+                    case "keyup": script.KeyUp(f, KeyNamed(p[2])); break;
                     case "touch": script.TouchAt(f, int.Parse(p[2], CultureInfo.InvariantCulture), F(p[3]), F(p[4])); break;
                     case "lift": script.Lift(f, int.Parse(p[2], CultureInfo.InvariantCulture)); break;
                     case "cancel": script.Cancel(f, int.Parse(p[2], CultureInfo.InvariantCulture)); break;
@@ -105,6 +105,13 @@ public sealed class ScriptedInputSource : IInputSource
     }
 
     private static float F(string s) => float.Parse(s, CultureInfo.InvariantCulture);
+
+    /// <summary>A key by its exact name; numbers are refused, as they could name keys that do not exist.</summary>
+    private static Key KeyNamed(string s)
+    {
+        if (s == nameof(Key.None) || !Enum.IsDefined(typeof(Key), s)) throw new FormatException($"'{s}' is not the name of a key");
+        return Enum.Parse<Key>(s);
+    }
 
     private static int Button(string s)
     {

@@ -75,10 +75,6 @@ public static class Draw
     /// <summary>Identity model and view, and a projection mapping the viewport to (0, 0)–(1, 1), origin bottom left.</summary>
     public static void LoadOrtho() => ChangeMatrices(Matrix4x4.Identity, Matrix4x4.Identity, UnitSquareOrtho);
 
-    public static void LoadIdentity() => ChangeMatrices(Matrix4x4.Identity, _view, _projection);
-
-    public static void LoadProjectionMatrix(Matrix4x4 projection) => ChangeMatrices(_model, _view, projection);
-
     /// <summary>Applies <paramref name="m"/> before the current model matrix (row-vector: m × model).</summary>
     public static void MultMatrix(Matrix4x4 m) => ChangeMatrices(m * _model, _view, _projection);
 

@@ -25,4 +25,11 @@ public static class Gui
         if (!Engine.Runner.InGuiPass || !EngineObject.IsAlive(texture)) return;
         Draw.Backend.GuiTexture(position, texture!, Color);
     }
+
+    /// <summary>White at the default font size: what a fresh run starts with.</summary>
+    internal static void Reset()
+    {
+        Color = Color.White;
+        FontSize = DefaultFontSize;
+    }
 }

@@ -26,13 +26,31 @@ public sealed class Mesh : EngineObject, IBoundedMesh
 
     public int VertexCount => _vertices.Length;
 
-    /// <summary>Assigning positions also refreshes <see cref="Bounds"/>.</summary>
+    /// <summary>
+    /// Assigning positions also refreshes <see cref="Bounds"/>. A new vertex count drops the other
+    /// per-vertex arrays, which no longer match; fewer positions than an index list points to are
+    /// logged and refused, so a draw never reads outside the vertex arrays.
+    /// </summary>
     public Vector3[] Vertices
     {
         get => _vertices;
         set
         {
-            _vertices = value ?? [];
+            value ??= [];
+            int highest = HighestIndex();
+            if (highest >= value.Length)
+            {
+                Log.Error($"Mesh '{Name}': {value.Length} vertices for index lists that reach vertex {highest}; ignored");
+                return;
+            }
+            if (value.Length != _vertices.Length)
+            {
+                _normals = [];
+                _uv = [];
+                _uv2 = [];
+                _colors = [];
+            }
+            _vertices = value;
             RecalculateBounds();
             Changed();
         }
@@ -54,8 +72,6 @@ public sealed class Mesh : EngineObject, IBoundedMesh
             Changed();
         }
     }
-
-    public SubMesh GetSubMesh(int index) => _subMeshes[index];
 
     public int[] GetIndices(int subMesh) => _subMeshes[subMesh].Indices;
 
@@ -154,6 +170,16 @@ public sealed class Mesh : EngineObject, IBoundedMesh
         _subMeshes.Add(new SubMesh([], MeshTopology.Triangles));
         Bounds = default;
         Changed();
+    }
+
+    /// <summary>The largest index of all index lists, or −1 when they are empty.</summary>
+    private int HighestIndex()
+    {
+        int highest = -1;
+        foreach (var s in _subMeshes)
+            foreach (int i in s.Indices)
+                highest = Math.Max(highest, i);
+        return highest;
     }
 
     private T[] PerVertex<T>(T[]? values, string what)

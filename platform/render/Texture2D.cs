@@ -2,9 +2,6 @@ using StbImageSharp;
 
 namespace Quorvel.Platform;
 
-public enum FilterMode { Point, Bilinear }
-public enum WrapMode { Repeat, Clamp }
-
 /// <summary>An RGBA8 texture; pixel rows run from the bottom row up.</summary>
 public sealed class Texture2D : EngineObject
 {

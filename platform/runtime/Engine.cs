@@ -25,5 +25,6 @@ public static class Engine
         RenderPipelines.Reset();
         Shader.ClearRegistry();
         Draw.Reset();
+        Gui.Reset();
     }
 }

@@ -16,12 +16,3 @@ public interface IFrameRenderer
 
     void EndGui();
 }
-
-public sealed class NullFrameRenderer : IFrameRenderer
-{
-    public static readonly NullFrameRenderer Instance = new();
-    public void BeginCamera(Camera camera) { }
-    public void EndCamera(Camera camera) { }
-    public void BeginGui() { }
-    public void EndGui() { }
-}

@@ -9,9 +9,14 @@ uniform vec4 lightColor;
 out vec4 finalColor;
 void main()
 {
-    float len = length(worldNormal);
-    vec3 n = len > 0.0 ? worldNormal / len : vec3(0.0);
-    float diffuse = max(dot(n, -lightDirection.xyz), 0.0);
     vec4 base = texture(texture0, uv) * colDiffuse * tint;
-    finalColor = vec4(base.rgb * (vec3(0.35) + 0.65 * diffuse * lightColor.rgb), base.a);
+    // A mesh without normals has nothing to shade by and keeps its colour.
+    float len = length(worldNormal);
+    vec3 shade = vec3(1.0);
+    if (len > 0.0)
+    {
+        float diffuse = max(dot(worldNormal / len, -lightDirection.xyz), 0.0);
+        shade = vec3(0.35) + 0.65 * diffuse * lightColor.rgb;
+    }
+    finalColor = vec4(base.rgb * shade, base.a);
 }

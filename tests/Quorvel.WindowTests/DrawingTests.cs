@@ -25,7 +25,8 @@ public class DrawingTests
         Vector3 front = camera.WorldToScreenPoint(new Vector3(-1.5f, -0.3f, 6));
         Vector3 back = camera.WorldToScreenPoint(new Vector3(1.5f, -0.3f, 6));
         Assert.True(front.X < Width / 2f);
-        PixelAssert.Dominated(image, front.X, front.Y, c => c.R > 0.3f && c.R - Background.R > 0.05f, "front-facing triangle");
+        // Without normals there is nothing to shade by: the triangle keeps its full colour.
+        PixelAssert.Is(Color.White, image, front.X, front.Y, "front-facing triangle");
         PixelAssert.Is(Background, image, back.X, back.Y, "culled back-facing triangle");
     }
 
@@ -114,6 +115,26 @@ public class DrawingTests
         Vector3 box = first.WorldToScreenPoint(new Vector3(-1, 0, 5));
         PixelAssert.Is(Color.Green, image, box.X, box.Y, "a far quad over the first camera's nearer box");
         PixelAssert.Is(Background, image, Width - 10, 10, "the first camera's background");
+    }
+
+    [Fact]
+    public void A_squashed_sphere_is_lit_by_its_surface_normals()
+    {
+        Camera camera = null!;
+        Vector3 centre = new(0, 0, 6), scale = new(2, 0.5f, 2);
+        ScreenImage image = WindowHost.RenderFrames("squashed-sphere", Width, Height, () =>
+        {
+            camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background);
+            TestScene.AddLight(-Vector3.UnitY);
+            TestScene.AddMesh("sphere", UnitMeshPool.Get.GetUnitSphere()!, centre, new Material((Shader?)null) { Color = Color.White }, scale: scale);
+        });
+
+        // Halfway up the front of the unit sphere; squashed, the surface there faces mostly up, into the light.
+        Vector3 onUnitSphere = Vector3.Normalize(new Vector3(0, 1, -1));
+        Vector3 surface = camera.WorldToScreenPoint(centre + onUnitSphere * scale);
+        float facing = Vector3.Dot(Vector3.Normalize(onUnitSphere / scale), Vector3.UnitY);
+        float lit = 0.35f + 0.65f * facing;
+        PixelAssert.Is(new Color(lit, lit, lit), image, surface.X, surface.Y, "the squashed sphere's upper front", 0.05f);
     }
 
     /// <summary>Lines are one pixel wide: the line's colour must be within a pixel of where it is predicted.</summary>

@@ -1,4 +1,3 @@
-using Quorvel.Platform.RaylibBackend;
 using Quorvel.WindowTests.Support;
 
 namespace Quorvel.WindowTests;
@@ -11,7 +10,7 @@ public class FrameAllocationTests
     private const long Budget = 1024;
 
     [Fact]
-    public void Frames_with_meshes_immediate_lines_and_labels_allocate_nothing_once_warm()
+    public void Frames_with_meshes_immediate_lines_gizmo_materials_and_labels_allocate_nothing_once_warm()
     {
         long allocated = WindowHost.WithWindow(640, 360, host =>
         {
@@ -20,7 +19,7 @@ public class FrameAllocationTests
             TestScene.AddLight(Vector3.UnitZ);
             TestScene.AddBox("box", Vector3.Zero, Color.Red);
             Material lines = TestScene.StateMaterial(Color.Green, compare: DepthCompare.Always);
-            Mesh sphere = StandInMeshes.Sphere();
+            Mesh sphere = UnitMeshPool.Get.GetUnitSphere()!;
             RenderHook.Add(_ =>
             {
                 lines.SetPass(0);
@@ -30,6 +29,7 @@ public class FrameAllocationTests
                 Draw.End();
                 Draw.DrawMeshNow(sphere, Matrix4x4.Identity);
             });
+            RenderHook.Add(DrawGizmoParts);
             GuiHook.Add(() => Gui.Label(new Rect(0, 0, 100, 20), "label"));
             for (int i = 0; i < 10; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
 
@@ -39,5 +39,42 @@ public class FrameAllocationTests
         });
 
         Assert.True(allocated < Budget, $"{allocated} bytes allocated over {Frames} frames");
+    }
+
+    /// <summary>The framework's materials by the drawing protocol: their values go up as uniforms every draw.</summary>
+    private static void DrawGizmoParts(Camera camera)
+    {
+        LitShapeMaterial lit = LitShapeMaterial.Get;
+        lit.ResetDefaults();
+        lit.SetLightDirection(camera.Transform.Forward);
+        lit.SetColor(Color.Green);
+        lit.ApplyPass(0);
+        Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitCone(), Matrix4x4.CreateTranslation(1, 0, 0));
+
+        RingShapeMaterial ring = RingShapeMaterial.Get;
+        ring.Mode = RingShapeMode.Torus;
+        ring.ResetDefaults();
+        ring.SetCameraView(camera);
+        ring.SetShapeVector(Vector3.Zero);
+        ring.SetTorusParam(1.5f);
+        ring.SetTubeRadius(0.1f);
+        ring.SetColor(Color.Blue);
+        ring.ApplyPass(0);
+        Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitTorus(), Matrix4x4.Identity);
+
+        TexturedShapeMaterial label = TexturedShapeMaterial.Get;
+        label.SetIntStateA(false);
+        label.SetDepthTestLessEqual();
+        label.SetTexture(TexturePool.Get.GetTextureB());
+        label.SetColor(Color.White);
+        label.ApplyPass(0);
+        Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitQuadXY(), Matrix4x4.CreateTranslation(-1, 0, 0));
+
+        SolidColorMaterial solid = SolidColorMaterial.Get;
+        solid.ResetDefaults();
+        solid.SetColor(Color.Red);
+        solid.ApplyPass(0);
+        ImmediateShapeDraw.DrawScreenLine(new Vector2(10, 10), new Vector2(200, 100), camera);
+        Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitWireCircle(), Matrix4x4.Identity);
     }
 }

@@ -55,6 +55,48 @@ public class GizmoDrawingTests
     }
 
     [Fact]
+    public void A_flat_handle_drawn_without_culling_is_lit_alike_from_either_side()
+    {
+        Camera camera = null!;
+        Vector3 front = new(-2, 0, 8), back = new(2, 0, 8);
+        ScreenImage image = WindowHost.RenderFrames("drawing-two-sided", Width, Height, () =>
+        {
+            camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background);
+            RenderHook.Add(c =>
+            {
+                ApplyFlatHandleLit(c.Transform.Forward);
+                // The unit XY quad faces the camera; turned half a turn it shows the camera its back.
+                Mesh? quad = UnitMeshPool.Get.GetUnitQuadXY();
+                Draw.DrawMeshNow(quad, Mat.TRS(front, Quaternion.Identity, new Vector3(2, 2, 1)));
+                Draw.DrawMeshNow(quad, Mat.TRS(back, Quat.AngleAxis(180, Vector3.UnitY), new Vector3(2, 2, 1)));
+            });
+        });
+
+        Vector3 f = camera.WorldToScreenPoint(front), b = camera.WorldToScreenPoint(back);
+        PixelAssert.Is(Gizmo, image, f.X, f.Y, "the quad's front, facing the light", 0.03f);
+        PixelAssert.Is(Gizmo, image, b.X, b.Y, "the quad's back, facing the light", 0.03f);
+    }
+
+    [Fact]
+    public void A_mesh_without_normals_stays_flat_under_lighting()
+    {
+        Camera camera = null!;
+        Vector3 corner = new(-1, -1, 8);
+        ScreenImage image = WindowHost.RenderFrames("drawing-no-normals", Width, Height, () =>
+        {
+            camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background);
+            RenderHook.Add(c =>
+            {
+                ApplyFlatHandleLit(new Vector3(0.3f, 0.9f, 0.1f));
+                Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitRATriangle(), Mat.TRS(corner, Quaternion.Identity, new Vector3(3, 3, 1)));
+            });
+        });
+
+        Vector3 inside = camera.WorldToScreenPoint(corner + new Vector3(0.8f, 0.8f, 0));
+        PixelAssert.Is(Gizmo, image, inside.X, inside.Y, "the right-angle triangle in its flat colour", 0.03f);
+    }
+
+    [Fact]
     public void A_wire_circle_traces_its_radius_in_the_solid_colour()
     {
         Camera camera = null!;
@@ -202,6 +244,17 @@ public class GizmoDrawingTests
             Color faded = Color.Lerp(Background, Overlay, cullAlpha);
             Assert.True(AnyNear(image, far.X, far.Y, 1, faded), $"{camera.Name}: the far half faded");
         }
+    }
+
+    /// <summary>The lit material as flat handles take it: no culling, lighting on from <paramref name="lightDirection"/>.</summary>
+    private static void ApplyFlatHandleLit(Vector3 lightDirection)
+    {
+        LitShapeMaterial lit = LitShapeMaterial.Get;
+        lit.ResetDefaults();
+        lit.SetCullOff();
+        lit.SetLightDirection(lightDirection);
+        lit.SetColor(Gizmo);
+        Assert.True(lit.ApplyPass(0));
     }
 
     private static Vector3 CircleCenter(Camera camera) => camera.Transform.Position + new Vector3(0, 0, 8);

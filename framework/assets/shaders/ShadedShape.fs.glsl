@@ -17,7 +17,9 @@ void main()
     float len = length(fragNormal);
     if (lightingEnabled != 0 && len > 1e-5)
     {
-        float facing = max(dot(fragNormal / len, -lightDirection.xyz), 0.0);
+        // Either side of a surface may face the light: flat handles drawn without culling show
+        // their back to the viewer, whose forward axis the light follows.
+        float facing = abs(dot(fragNormal / len, -lightDirection.xyz));
         color.rgb *= clamp(shadingFactor * (0.3 + 0.7 * facing), 0.0, 1.0);
     }
     finalColor = vec4(color.rgb, color.a * fragFade);

@@ -97,5 +97,8 @@ public class InputSnapshotTests
         Assert.Contains("line 1", e.Message);
         Assert.Throws<FormatException>(() => ScriptedInputSource.Parse("1 down 4\n"));
         Assert.Throws<FormatException>(() => ScriptedInputSource.Parse("1 keydown NoSuchKey\n"));
+        // A number would parse as a key value past the key table and fail only when the frame is played.
+        Assert.Throws<FormatException>(() => ScriptedInputSource.Parse("1 keydown 999\n"));
+        Assert.Throws<FormatException>(() => ScriptedInputSource.Parse("1 keyup -1\n"));
     }
 }

@@ -82,7 +82,7 @@ public class FrameRenderingTests
     }
 
     [Fact]
-    public void Gui_calls_draw_only_in_the_gui_pass_with_the_gui_colour()
+    public void Gui_calls_draw_only_in_the_gui_pass_with_the_gui_colour_and_a_fresh_run_starts_white()
     {
         Engine.Reset();
         var backend = new RecordingDrawBackend();
@@ -96,6 +96,9 @@ public class FrameRenderingTests
         Assert.Equal("hello", label.Text);
         Assert.Equal(Color.Green, label.Color);
         Assert.Equal(new Rect(10, 20, 100, 30), label.Rect);
-        Gui.Color = Color.White;
+
+        Gui.FontSize = 30;
+        Engine.Reset();
+        Assert.Equal((Color.White, Gui.DefaultFontSize), (Gui.Color, Gui.FontSize));
     }
 }

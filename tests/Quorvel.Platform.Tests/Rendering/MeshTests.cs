@@ -73,6 +73,30 @@ public class MeshTests
     }
 
     [Fact]
+    public void A_new_vertex_count_drops_the_other_per_vertex_arrays_and_never_leaves_indices_past_the_end()
+    {
+        Engine.Reset();
+        Mesh mesh = Square();
+        mesh.Normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ];
+        mesh.Colors = [Color.Red, Color.Red, Color.Red, Color.Red];
+        using var log = Log.Capture();
+
+        mesh.Vertices = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
+        Assert.Equal(4, mesh.VertexCount);
+        Assert.Single(log.Messages(LogLevel.Error));
+
+        mesh.Vertices = [.. mesh.Vertices, Vector3.One];
+        Assert.Equal(5, mesh.VertexCount);
+        Assert.Empty(mesh.Normals);
+        Assert.Empty(mesh.Colors);
+        Assert.Equal([0, 1, 2, 2, 3, 0], mesh.GetIndices(0));
+
+        mesh.Normals = new Vector3[5];
+        mesh.Vertices = new Vector3[5];
+        Assert.Equal(5, mesh.Normals.Length);
+    }
+
+    [Fact]
     public void Upload_can_give_up_the_readable_copy()
     {
         Engine.Reset();

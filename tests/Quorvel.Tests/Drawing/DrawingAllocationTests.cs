@@ -27,6 +27,8 @@ public class DrawingAllocationTests
             ImmediateShapeDraw.DrawLineStrip(points);
             ImmediateShapeDraw.DrawLinePairs(points);
             ImmediateShapeDraw.DrawTriangleFan(Vector3.Zero, points);
+            ImmediateShapeDraw.DrawLineLoop(points);
+            ImmediateShapeDraw.DrawViewCircle(camera, Vector3.One, 2f, 32);
             ShapeDrawUtil.DrawScreenWireQuad(new Vector2(100, 100), new Vector2(20, 10), 30, camera);
             ShapeDrawUtil.DrawWireBox(box);
             ShapeDrawUtil.DrawBoxCornerLines(box, 0.5f);

@@ -132,5 +132,9 @@ public class ImmediateShapeDrawTests
         Assert.Equal(2 * outline.Count, loop.Positions.Length);
         Assert.Equal(outline[0], loop.Positions[0]);
         Assert.Equal(outline[0], loop.Positions[^1]);
+
+        // Drawn every frame from one reused outline: a circle behind the camera must not redraw the last one.
+        ImmediateShapeDraw.DrawViewCircle(_camera, new Vector3(0, 0, -20), 2f, 16);
+        Assert.Single(_backend.Of<PrimitiveRecord>());
     }
 }

@@ -1,5 +1,3 @@
-using Quorvel.Platform.RaylibBackend;
-
 namespace Quorvel.WindowTests.Support;
 
 /// <summary>Small builders for window-test scenes.</summary>
@@ -31,7 +29,7 @@ public static class TestScene
     }
 
     public static MeshRenderer AddBox(string name, Vector3 position, Color color, Quaternion? rotation = null, Vector3? scale = null) =>
-        AddMesh(name, StandInMeshes.Box(), position, new Material((Shader?)null) { Color = color }, rotation, scale);
+        AddMesh(name, UnitMeshPool.Get.GetUnitBox()!, position, new Material((Shader?)null) { Color = color }, rotation, scale);
 
     /// <summary>A directional light shining along <paramref name="direction"/>.</summary>
     public static Light AddLight(Vector3 direction)
