@@ -24,9 +24,28 @@ public static class ViewerApp
         if (!TryCreateInput(options, out IInputSource? input)) return BadArguments;
 
         Engine.Reset(input);
-        using RaylibHost host = RaylibHost.Open();
-        DemoScene.Build();
-        return RunFrames(host, options);
+        if (!TryOpenWindow(out RaylibHost? host)) return Failed;
+        using (host)
+        {
+            DemoScene.Build();
+            return RunFrames(host, options);
+        }
+    }
+
+    // The display can go away between the check above and the open; say so instead of crashing.
+    private static bool TryOpenWindow([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out RaylibHost? host)
+    {
+        try
+        {
+            host = RaylibHost.Open();
+            return true;
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine($"Quorvel viewer: {e.Message}");
+            host = null;
+            return false;
+        }
     }
 
     private static int RunFrames(RaylibHost host, HostOptions options)
