@@ -26,13 +26,24 @@ public sealed class Mesh : EngineObject, IBoundedMesh
 
     public int VertexCount => _vertices.Length;
 
-    /// <summary>Assigning positions also refreshes <see cref="Bounds"/>.</summary>
+    /// <summary>
+    /// Assigning positions also refreshes <see cref="Bounds"/>. Positions too few for the index lists
+    /// are logged and refused, as index lists past the positions are: readers of the triangles never
+    /// look outside the vertex array.
+    /// </summary>
     public Vector3[] Vertices
     {
         get => _vertices;
         set
         {
-            _vertices = value ?? [];
+            value ??= [];
+            int referenced = HighestIndex() + 1;
+            if (value.Length < referenced)
+            {
+                Log.Error($"Mesh '{Name}': {value.Length} positions, but the index lists use {referenced}; ignored");
+                return;
+            }
+            _vertices = value;
             RecalculateBounds();
             Changed();
         }
@@ -166,6 +177,15 @@ public sealed class Mesh : EngineObject, IBoundedMesh
         }
         Changed();
         return values;
+    }
+
+    private int HighestIndex()
+    {
+        int highest = -1;
+        foreach (var s in _subMeshes)
+            foreach (int i in s.Indices)
+                highest = Math.Max(highest, i);
+        return highest;
     }
 
     private void Changed() => Version++;
