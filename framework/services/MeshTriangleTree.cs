@@ -8,8 +8,6 @@ namespace Quorvel;
 /// <remarks>Queries reuse one hit buffer, so queries on one tree must not overlap.</remarks>
 public sealed class MeshTriangleTree
 {
-    private static readonly TriangleHitEps ExactHit = default;
-
     private readonly MeshWrapper _mesh;
     private readonly List<SphereTreeRayHit<MeshTriangle>> _sphereHits = new();
 
@@ -60,7 +58,7 @@ public sealed class MeshTriangleTree
         {
             MeshTriangle triangle = sphereHit.HitNode.Data!;
             if (Vector3.Dot(modelRay.Direction, triangle.Normal) >= 0f) continue;
-            if (!TriangleMath.Raycast(modelRay, out float t, triangle.Vertex0, triangle.Vertex1, triangle.Vertex2, ExactHit)) continue;
+            if (!triangle.Raycast(modelRay, out float t)) continue;
             if (t < bestDistance || (t == bestDistance && triangle.TriangleIndex < best!.TriangleIndex))
             {
                 best = triangle;
