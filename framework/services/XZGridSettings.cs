@@ -38,7 +38,7 @@ public sealed class XZGridSettings : Settings
         get => _rotationAngles;
         set
         {
-            if (float.IsFinite(value.X) && float.IsFinite(value.Y) && float.IsFinite(value.Z)) _rotationAngles = value;
+            if (Vector3Util.IsFinite(value)) _rotationAngles = value;
             else Log.Warning($"The scene grid cannot be turned by {value}; it keeps its angles {_rotationAngles}.");
         }
     }

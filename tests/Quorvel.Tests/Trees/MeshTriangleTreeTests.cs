@@ -108,6 +108,23 @@ public class MeshTriangleTreeTests
     }
 
     [Fact]
+    public void CornerThatIsNotANumberLosesOnlyItsOwnTriangles()
+    {
+        Mesh grid = Grid(10, 10);
+        Vector3[] vertices = grid.Vertices;
+        vertices[0] = new Vector3(float.NaN, 0, 0);
+        MeshWrapper wrapper = MeshWrapper.Create(MeshOf(vertices, grid.Triangles))!;
+        using LogCapture log = Log.Capture();
+
+        MeshRayHit? far = wrapper.Raycast(new Ray(new Vector3(7.3f, 1, 8.6f), -Vector3.UnitY), Matrix4x4.Identity);
+        MeshRayHit? onIt = wrapper.Raycast(new Ray(new Vector3(0.2f, 1, 0.6f), -Vector3.UnitY), Matrix4x4.Identity);
+
+        Assert.Equal(2 * (8 * 10 + 7), far?.TriangleIndex);
+        Assert.Null(onIt);
+        Assert.Single(log.Messages(LogLevel.Warning));
+    }
+
+    [Fact]
     public void MeshWithoutTrianglesAnswersNothing()
     {
         MeshWrapper wrapper = MeshWrapper.Create(new Mesh { Vertices = [Vector3.Zero, Vector3.One] })!;
