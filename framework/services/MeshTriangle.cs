@@ -31,11 +31,14 @@ public sealed class MeshTriangle
         TriangleIndex = triangleIndex;
 
         Vector3 cross = Vector3.Cross(Vertex1 - Vertex0, Vertex2 - Vertex0);
+        Normal = Vec.Normalize(cross);
+        if (Normal != Vector3.Zero) return;
+
         float longestSquared = MathF.Max((Vertex1 - Vertex0).LengthSquared(),
             MathF.Max((Vertex2 - Vertex1).LengthSquared(), (Vertex0 - Vertex2).LengthSquared()));
-        float sizeSquared = MathF.Min(1f, longestSquared);
-        Normal = sizeSquared > MinSizeSquared ? Vec.Normalize(cross / sizeSquared) : Vector3.Zero;
-        if (Normal != Vector3.Zero && Vec.Normalize(cross) == Vector3.Zero) _testScale = 1f / MathF.Sqrt(longestSquared);
+        if (longestSquared >= 1f || longestSquared <= MinSizeSquared) return;
+        Normal = Vec.Normalize(cross / longestSquared);
+        if (Normal != Vector3.Zero) _testScale = 1f / MathF.Sqrt(longestSquared);
     }
 
     public Vector3 Vertex0 { get; }
