@@ -10,7 +10,7 @@ internal static class GridShaderProperties
     public const string CellSizeZ = "cellSizeZ";
     public const string LineColor = Material.ColorProperty;
 
-    /// <summary>Where the lines are counted from; always the world origin, which lies in the grid plane's line pattern.</summary>
+    /// <summary>Where the lines are counted from: always the world origin, whose foot on the grid plane is the corner of cell (0, 0).</summary>
     public const string LineOrigin = "lineOrigin";
 
     public const string Right = "gridRight";

@@ -8,8 +8,6 @@ namespace Quorvel;
 /// <remarks>Queries reuse one hit buffer, so queries on one tree must not overlap.</remarks>
 public sealed class MeshTriangleTree
 {
-    private static readonly TriangleHitEps ExactHit = default;
-
     private readonly MeshWrapper _mesh;
     private readonly List<SphereTreeRayHit<MeshTriangle>> _sphereHits = new();
 
@@ -22,21 +20,29 @@ public sealed class MeshTriangleTree
     /// <summary>
     /// Adds every triangle once. Triangles go in the order of <see cref="SphereTreeInsertionOrder"/>
     /// rather than mesh order, which would grow the tree into chains; the order shapes the tree but
-    /// not which triangle a ray hits (see <see cref="Raycast"/> for ties).
+    /// not which triangle a ray hits (see <see cref="Raycast"/> for ties). A triangle with a corner
+    /// that is not a finite number is left out, with a warning: its sphere would spread into every
+    /// sphere above it and hide the whole mesh from rays.
     /// </summary>
     public void Build()
     {
         if (IsBuilt) return;
         int count = _mesh.NumTriangles;
-        var triangles = new MeshTriangle[count];
-        var spheres = new BoundingSphere[count];
-        var centers = new Vector3[count];
+        var triangles = new List<MeshTriangle>(count);
+        var spheres = new List<BoundingSphere>(count);
         for (int i = 0; i < count; i++)
         {
-            triangles[i] = _mesh.GetTriangle(i);
-            spheres[i] = triangles[i].GetBoundingSphere();
-            centers[i] = spheres[i].Center;
+            MeshTriangle triangle = _mesh.GetTriangle(i);
+            BoundingSphere sphere = triangle.GetBoundingSphere();
+            if (!float.IsFinite(sphere.Radius) || !Vector3Util.IsFinite(sphere.Center)) continue;
+            triangles.Add(triangle);
+            spheres.Add(sphere);
         }
+        if (triangles.Count < count)
+            Log.Warning($"Mesh '{_mesh.Mesh.Name}': {count - triangles.Count} of its {count} triangles have corners that are not finite numbers; rays pass through them.");
+
+        var centers = new Vector3[triangles.Count];
+        for (int i = 0; i < centers.Length; i++) centers[i] = spheres[i].Center;
         foreach (int i in SphereTreeInsertionOrder.FromCenters(centers))
             SphereTree.AddNode(triangles[i], spheres[i]);
         IsBuilt = true;
@@ -60,7 +66,7 @@ public sealed class MeshTriangleTree
         {
             MeshTriangle triangle = sphereHit.HitNode.Data!;
             if (Vector3.Dot(modelRay.Direction, triangle.Normal) >= 0f) continue;
-            if (!TriangleMath.Raycast(modelRay, out float t, triangle.Vertex0, triangle.Vertex1, triangle.Vertex2, ExactHit)) continue;
+            if (!triangle.Raycast(modelRay, out float t)) continue;
             if (t < bestDistance || (t == bestDistance && triangle.TriangleIndex < best!.TriangleIndex))
             {
                 best = triangle;

@@ -3,8 +3,8 @@ namespace Quorvel;
 /// <summary>A ray hitting one scene object: the world hit point, its distance along the ray and the surface there.</summary>
 public sealed class ObjectRayHit
 {
-    private static readonly IComparer<ObjectRayHit> ByDistance =
-        Comparer<ObjectRayHit>.Create((a, b) => a.HitDistance.CompareTo(b.HitDistance));
+    // A comparison rather than a comparer: sorting with a comparer wraps it in a new delegate each time.
+    private static readonly Comparison<ObjectRayHit> ByDistance = (a, b) => a.HitDistance.CompareTo(b.HitDistance);
 
     /// <summary>From a 3D physics hit: the collider's object, with point, distance and normal as reported.</summary>
     public ObjectRayHit(Ray ray, RaycastHit hit)

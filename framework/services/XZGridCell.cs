@@ -3,8 +3,6 @@ namespace Quorvel;
 /// <summary>One cell of a grid: its indices along the grid's local X and Z and its world corners.</summary>
 public sealed class XZGridCell
 {
-    private const float MinCellSize = 0.01f;
-
     public XZGridCell(XZGrid grid, int xIndex, int zIndex, Vector3 minPoint, Vector3 maxPoint)
     {
         Grid = grid;
@@ -46,12 +44,13 @@ public sealed class XZGridCell
 
     /// <summary>
     /// The cell of <paramref name="grid"/> holding the point, for cells of the given size (raised to the
-    /// grid's smallest cell size, so that a zero size cannot divide by zero).
+    /// scene grid's smallest cell size, so that a zero size cannot divide by zero; a size that is not
+    /// a number gives the smallest cell).
     /// </summary>
     public static XZGridCell FromPoint(Vector3 point, float cellSizeX, float cellSizeZ, XZGrid grid)
     {
-        cellSizeX = MathF.Max(MinCellSize, MathF.Abs(cellSizeX));
-        cellSizeZ = MathF.Max(MinCellSize, MathF.Abs(cellSizeZ));
+        cellSizeX = UsableCellSize(cellSizeX);
+        cellSizeZ = UsableCellSize(cellSizeZ);
         Matrix4x4 toWorld = grid.WorldMatrix;
         Vector3 local = Vector3.Transform(point, Mat.Inverse(toWorld));
         int x = (int)MathF.Floor(local.X / cellSizeX);
@@ -59,5 +58,11 @@ public sealed class XZGridCell
         var min = new Vector3(x * cellSizeX, 0f, z * cellSizeZ);
         Vector3 max = min + new Vector3(cellSizeX, 0f, cellSizeZ);
         return new XZGridCell(grid, x, z, Vector3.Transform(min, toWorld), Vector3.Transform(max, toWorld));
+    }
+
+    private static float UsableCellSize(float size)
+    {
+        size = MathF.Abs(size);
+        return size >= XZGridSettings.MinCellSize ? size : XZGridSettings.MinCellSize;
     }
 }

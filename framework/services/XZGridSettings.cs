@@ -21,11 +21,27 @@ public sealed class XZGridSettings : Settings
     /// <summary>Cell depth along the grid's local Z; never below <see cref="MinCellSize"/>.</summary>
     public float CellSizeZ { get => _cellSizeZ; set => _cellSizeZ = AtLeast(value, MinCellSize); }
 
-    /// <summary>Height of the grid plane along its normal.</summary>
-    public float YOffset { get => _yOffset; set => _yOffset = value; }
+    /// <summary>Height of the grid plane along its normal; a height that is not a finite number is refused.</summary>
+    public float YOffset
+    {
+        get => _yOffset;
+        set
+        {
+            if (float.IsFinite(value)) _yOffset = value;
+            else Log.Warning($"The scene grid cannot be placed at height {value}; it stays at {_yOffset}.");
+        }
+    }
 
-    /// <summary>Euler angles in degrees, applied about z, then x, then y.</summary>
-    public Vector3 RotationAngles { get => _rotationAngles; set => _rotationAngles = value; }
+    /// <summary>Euler angles in degrees, applied about z, then x, then y; angles that are not finite numbers are refused.</summary>
+    public Vector3 RotationAngles
+    {
+        get => _rotationAngles;
+        set
+        {
+            if (Vector3Util.IsFinite(value)) _rotationAngles = value;
+            else Log.Warning($"The scene grid cannot be turned by {value}; it keeps its angles {_rotationAngles}.");
+        }
+    }
 
     /// <summary>How far one press of the raise and lower hotkeys moves the grid; never below <see cref="MinUpDownStep"/>.</summary>
     public float UpDownStep { get => _upDownStep; set => _upDownStep = AtLeast(value, MinUpDownStep); }

@@ -60,6 +60,25 @@ public class MeshTests
     }
 
     [Fact]
+    public void Positions_too_few_for_the_index_lists_are_refused_and_logged()
+    {
+        Engine.Reset();
+        Mesh mesh = Square();
+        int version = mesh.Version;
+        using var log = Log.Capture();
+
+        mesh.Vertices = [new(0, 0, 0), new(0, 1, 0), new(1, 1, 0)];
+
+        Assert.Single(log.Messages(LogLevel.Error));
+        Assert.Equal(4, mesh.VertexCount);
+        Assert.Equal(version, mesh.Version);
+
+        mesh.Clear();
+        mesh.Vertices = [new(0, 0, 0)];
+        Assert.Equal(1, mesh.VertexCount);
+    }
+
+    [Fact]
     public void Per_vertex_arrays_of_another_length_are_refused()
     {
         Engine.Reset();

@@ -20,6 +20,7 @@ public class GridHitTests
     [InlineData(-0.5f, 2.5f, 1f, 1f, -1, 2, -1f, 2f, 0f, 3f)]
     [InlineData(3.9f, -0.1f, 2f, 0.5f, 1, -1, 2f, -0.5f, 4f, 0f)]
     [InlineData(0.305f, 0.3f, 0f, -0.2f, 30, 1, 0.3f, 0.2f, 0.31f, 0.4f)]
+    [InlineData(0.305f, 0.3f, float.NaN, -0.2f, 30, 1, 0.3f, 0.2f, 0.31f, 0.4f)]
     public void ACellHoldsThePointBetweenItsCorners(float x, float z, float sizeX, float sizeZ,
         int xIndex, int zIndex, float minX, float minZ, float maxX, float maxZ)
     {

@@ -65,6 +65,24 @@ public class SceneGridGeometryTests
         Assert.Equal(stored, _grid.Settings.UpDownStep);
     }
 
+    [Theory]
+    [InlineData(float.NaN, 0f)]
+    [InlineData(0f, float.PositiveInfinity)]
+    public void HeightOrAnglesThatAreNotNumbersAreRefusedWithAWarning(float height, float angle)
+    {
+        _grid.YOffset = 2f;
+        _grid.Settings.RotationAngles = new Vector3(10, 0, 0);
+        using LogCapture log = Log.Capture();
+
+        _grid.YOffset = height;
+        _grid.Settings.RotationAngles = new Vector3(0, angle, 0);
+
+        Assert.Single(log.Messages(LogLevel.Warning));
+        Assert.Equal(float.IsFinite(height) ? height : 2f, _grid.YOffset);
+        Assert.Equal(float.IsFinite(angle) ? new Vector3(0, angle, 0) : new Vector3(10, 0, 0), _grid.Settings.RotationAngles);
+        Assert.True(_grid.Raycast(new Ray(new Vector3(0, 50, 0), -Vector3.UnitY), out _));
+    }
+
     [Fact]
     public void DefaultsMatchAPlainUnitGrid()
     {

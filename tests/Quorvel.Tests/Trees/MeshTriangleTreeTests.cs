@@ -23,9 +23,7 @@ public class MeshTriangleTreeTests
 
         for (int i = 0; i < 400; i++)
         {
-            Vector3 origin = center + Vec.Normalize(new Vector3(Signed(random), Signed(random), Signed(random))) * 6f;
-            Vector3 target = center + new Vector3(Signed(random), Signed(random), Signed(random)) * 2f;
-            var ray = new Ray(origin, target - origin);
+            Ray ray = RayTowards(random, center);
 
             (int triangle, float distance, Vector3 normal) = BruteForceHit(mesh, Stretched, ray);
             MeshRayHit? hit = wrapper.Raycast(ray, Stretched);
@@ -110,6 +108,23 @@ public class MeshTriangleTreeTests
     }
 
     [Fact]
+    public void CornerThatIsNotANumberLosesOnlyItsOwnTriangles()
+    {
+        Mesh grid = Grid(10, 10);
+        Vector3[] vertices = grid.Vertices;
+        vertices[0] = new Vector3(float.NaN, 0, 0);
+        MeshWrapper wrapper = MeshWrapper.Create(MeshOf(vertices, grid.Triangles))!;
+        using LogCapture log = Log.Capture();
+
+        MeshRayHit? far = wrapper.Raycast(new Ray(new Vector3(7.3f, 1, 8.6f), -Vector3.UnitY), Matrix4x4.Identity);
+        MeshRayHit? onIt = wrapper.Raycast(new Ray(new Vector3(0.2f, 1, 0.6f), -Vector3.UnitY), Matrix4x4.Identity);
+
+        Assert.Equal(2 * (8 * 10 + 7), far?.TriangleIndex);
+        Assert.Null(onIt);
+        Assert.Single(log.Messages(LogLevel.Warning));
+    }
+
+    [Fact]
     public void MeshWithoutTrianglesAnswersNothing()
     {
         MeshWrapper wrapper = MeshWrapper.Create(new Mesh { Vertices = [Vector3.Zero, Vector3.One] })!;
@@ -138,6 +153,43 @@ public class MeshTriangleTreeTests
         Assert.Equal(20_000, SphereTreeChecks.Items(wrapper.TriangleTree.SphereTree).Count);
         Assert.InRange(SphereTreeChecks.Depth(wrapper.TriangleTree.SphereTree.Root), 15, 45);
         SphereTreeChecks.AssertInvariants(wrapper.TriangleTree.SphereTree);
+    }
+
+    [Fact]
+    public void MeshModelledSmallIsHitAsTheSameMeshModelledLarge()
+    {
+        Mesh large = Torus(24, 12, FlippedTriangle);
+        Mesh small = MeshOf(Array.ConvertAll(large.Vertices, v => v * 0.01f), large.Triangles);
+        MeshWrapper largeWrapper = MeshWrapper.Create(large)!, smallWrapper = MeshWrapper.Create(small)!;
+        Matrix4x4 smallToWorld = Matrix4x4.CreateScale(100f) * Stretched;
+        MeshTriangle smallTriangle = smallWrapper.GetTriangle(0);
+        // Each triangle's area is below the geometry's length threshold, yet none is degenerate.
+        Assert.InRange(Vector3.Cross(smallTriangle.Vertex1 - smallTriangle.Vertex0, smallTriangle.Vertex2 - smallTriangle.Vertex0).Length(), 1e-7f, 1e-5f);
+        Approx.Equal(largeWrapper.GetTriangle(0).Normal, smallTriangle.Normal, 1e-4f);
+
+        var random = new Random(35);
+        int hits = 0;
+        for (int i = 0; i < 200; i++)
+        {
+            Ray ray = RayTowards(random, Stretched.GetPosition());
+            MeshRayHit? expected = largeWrapper.Raycast(ray, Stretched);
+            MeshRayHit? hit = smallWrapper.Raycast(ray, smallToWorld);
+
+            Assert.Equal(expected?.TriangleIndex, hit?.TriangleIndex);
+            if (expected is null) continue;
+            hits++;
+            Approx.Equal(expected.HitDistance, hit!.HitDistance, 1e-3f);
+            Approx.Equal(expected.HitNormal, hit.HitNormal, 1e-3f);
+        }
+        Assert.InRange(hits, 50, 195);
+    }
+
+    /// <summary>From 6 units away in any direction, through a point within 2 units of <paramref name="center"/>.</summary>
+    private static Ray RayTowards(Random random, Vector3 center)
+    {
+        Vector3 origin = center + Vec.Normalize(new Vector3(Signed(random), Signed(random), Signed(random))) * 6f;
+        Vector3 target = center + new Vector3(Signed(random), Signed(random), Signed(random)) * 2f;
+        return new Ray(origin, target - origin);
     }
 
     private static float Signed(Random random) => 2f * random.NextSingle() - 1f;
