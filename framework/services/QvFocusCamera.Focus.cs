@@ -17,7 +17,7 @@ public sealed partial class QvFocusCamera
         if (_targetCamera is null || !box.IsValid) return;
         if (IsDoingFocus || IsDoingRotationSwitch || IsDoingProjectionSwitch) return;
         // Broken bounds would send the camera to no place, and a travelling focus would never arrive.
-        if (!IsFinite(box.Center) || !IsFinite(box.Size))
+        if (!Vec.IsFinite(box.Center) || !Vec.IsFinite(box.Size))
         {
             Log.Warning($"The focus camera cannot frame a box at {box.Center} of size {box.Size}; it stays where it is.");
             return;
@@ -128,8 +128,6 @@ public sealed partial class QvFocusCamera
         UpdateFocusDistance(result.FocusPoint);
         _lastFocusPoint = result.FocusPoint;
     }
-
-    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
     private readonly record struct FocusTravel(float TargetOrthoSize, Vector3 Direction);
 }
