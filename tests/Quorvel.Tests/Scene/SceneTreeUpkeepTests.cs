@@ -151,4 +151,27 @@ public class SceneTreeUpkeepTests
         for (int i = 0; i < 100; i++) rig.Scene.IsAnyUIElementHovered();
         Assert.Equal((0L, 0L), (upkeep, GC.GetAllocatedBytesForCurrentThread() - before));
     }
+
+    [Fact]
+    public void ARayOrBoxThatMeetsASpritesSphereAllocatesNothing()
+    {
+        SceneRig rig = Create();
+        Queries.TreeFixtures.SpriteObject("sprite", Vector3.Zero);
+        rig.Step();
+        var objects = new List<SceneObject>(1);
+        // Inside the 2 by 2 sprite's bounding sphere, beside its box.
+        Ray beside = AlongZ(1.2f, 0f);
+        var overlapping = new OrientedBox(Vector3.Zero, Vector3.One, Quaternion.Identity);
+
+        void Frame()
+        {
+            Assert.False(Hits(rig, beside));
+            Assert.True(rig.Scene.OverlapBox(overlapping, objects));
+        }
+
+        Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
 }
