@@ -130,7 +130,8 @@ public sealed class SceneObjectTree
         return new ObjectRayHit(ray, sceneObject, face.Plane.Normal, distance);
     }
 
-    private static ObjectRayHit? RaycastCollider(Ray ray, Collider? collider) =>
+    /// <summary>The collider's own hit at any distance; none without a collider. The scene's collider queries use it too.</summary>
+    internal static ObjectRayHit? RaycastCollider(Ray ray, Collider? collider) =>
         collider is not null && collider.Raycast(ray, out RaycastHit hit, float.PositiveInfinity) ? new ObjectRayHit(ray, hit) : null;
 
     /// <summary>
