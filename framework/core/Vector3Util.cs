@@ -11,9 +11,6 @@ public static class Vector3Util
 
     public static Vector3 AbsVector3(Vector3 a) => Vector3.Abs(a);
 
-    /// <summary>No component is infinite or not a number.</summary>
-    public static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
-
     /// <summary>
     /// Degrees from <paramref name="from"/> to <paramref name="to"/>, negative when the turn runs against
     /// <paramref name="axis"/>. Opposite vectors give +180 whatever the axis.

@@ -34,7 +34,7 @@ public sealed class MeshTriangleTree
         {
             MeshTriangle triangle = _mesh.GetTriangle(i);
             BoundingSphere sphere = triangle.GetBoundingSphere();
-            if (!float.IsFinite(sphere.Radius) || !Vector3Util.IsFinite(sphere.Center)) continue;
+            if (!float.IsFinite(sphere.Radius) || !Vec.IsFinite(sphere.Center)) continue;
             triangles.Add(triangle);
             spheres.Add(sphere);
         }

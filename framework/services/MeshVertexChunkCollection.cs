@@ -77,12 +77,16 @@ public sealed class MeshVertexChunkCollection
     /// </summary>
     public MeshVertexChunk? GetNearestChunkToScreenPoint(Vector2 screenPoint, Matrix4x4 modelToWorld, Camera camera)
     {
+        // Vertex snapping asks this every frame the pointer is over no chunk, so the box points stay on the stack.
+        Span<Vector3> corners = stackalloc Vector3[BoxMath.CornerCount];
         var nearest = new NearestOnScreen<MeshVertexChunk>(screenPoint);
         foreach (MeshVertexChunk chunk in Chunks)
         {
             AxisAlignedBox box = chunk.ModelAABB;
             box.Transform(modelToWorld);
-            foreach (Vector3 point in box.GetCenterAndCorners()) nearest.Offer(camera.WorldToScreenPoint(point), chunk);
+            BoxMath.WriteCornerPoints(box.Center, box.Size, Quaternion.Identity, corners);
+            foreach (Vector3 corner in corners) nearest.Offer(camera.WorldToScreenPoint(corner), chunk);
+            nearest.Offer(camera.WorldToScreenPoint(box.Center), chunk);
         }
         return nearest.Best;
     }

@@ -17,7 +17,7 @@ public sealed partial class QvFocusCamera
         if (_targetCamera is null || !box.IsValid) return;
         if (IsDoingFocus || IsDoingRotationSwitch || IsDoingProjectionSwitch) return;
         // Broken bounds would send the camera to no place, and a travelling focus would never arrive.
-        if (!Vector3Util.IsFinite(box.Center) || !Vector3Util.IsFinite(box.Size))
+        if (!Vec.IsFinite(box.Center) || !Vec.IsFinite(box.Size))
         {
             Log.Warning($"The focus camera cannot frame a box at {box.Center} of size {box.Size}; it stays where it is.");
             return;

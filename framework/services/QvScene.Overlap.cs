@@ -33,15 +33,14 @@ public sealed partial class QvScene
     /// <summary>The rectangle around the box's corners projected onto the XY plane through the origin.</summary>
     private static void GetXYRectangle(OrientedBox box, out Vector2 min, out Vector2 max)
     {
+        Span<Vector3> corners = stackalloc Vector3[BoxMath.CornerCount];
+        BoxMath.WriteCornerPoints(box.Center, box.Size, box.Rotation, corners);
         min = new Vector2(float.PositiveInfinity);
         max = new Vector2(float.NegativeInfinity);
-        Vector3 extents = box.GetExtents();
-        for (int i = 0; i < BoxMath.CornerCount; i++)
+        foreach (Vector3 corner in corners)
         {
-            Vector3 corner = box.Center + Vector3.Transform(BoxMath.GetCornerSigns(i) * extents, box.Rotation);
-            var projected = new Vector2(corner.X, corner.Y);
-            min = Vector2.Min(min, projected);
-            max = Vector2.Max(max, projected);
+            min = Vector2.Min(min, corner.XY());
+            max = Vector2.Max(max, corner.XY());
         }
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class QvScene
     {
         if (!EngineObject.IsAlive(sceneObject)) return null;
         if (UsesObjectTree) return _objectTree.RaycastMeshObject(ray, sceneObject);
-        return RaycastCollider(ray, sceneObject.GetComponent<MeshCollider>() ?? sceneObject.GetComponent<Collider>());
+        return SceneObjectTree.RaycastCollider(ray, sceneObject.GetComponent<MeshCollider>() ?? sceneObject.GetComponent<Collider>());
     }
 
     /// <summary>As <see cref="RaycastMeshObject"/>; on a miss, again with the ray reversed (the distance is along the reversed ray).</summary>
@@ -59,19 +59,16 @@ public sealed partial class QvScene
 
     /// <summary>The object's terrain collider, in either mode; none without one.</summary>
     public ObjectRayHit? RaycastTerrainObject(Ray ray, SceneObject sceneObject) =>
-        EngineObject.IsAlive(sceneObject) ? RaycastCollider(ray, sceneObject.GetComponent<TerrainCollider>()) : null;
+        EngineObject.IsAlive(sceneObject) ? SceneObjectTree.RaycastCollider(ray, sceneObject.GetComponent<TerrainCollider>()) : null;
 
     public ObjectRayHit? RaycastTerrainObject(Ray ray, SceneObject sceneObject, TerrainCollider? terrainCollider) =>
-        RaycastCollider(ray, terrainCollider);
+        SceneObjectTree.RaycastCollider(ray, terrainCollider);
 
     public ObjectRayHit? RaycastTerrainObjectReverseIfFail(Ray ray, SceneObject sceneObject) =>
         RaycastTerrainObject(ray, sceneObject) ?? RaycastTerrainObject(Reversed(ray), sceneObject);
 
     /// <summary>The object's sprite box, always through the object tree's test.</summary>
     public ObjectRayHit? RaycastSpriteObject(Ray ray, SceneObject sceneObject) => _objectTree.RaycastSpriteObject(ray, sceneObject);
-
-    private static ObjectRayHit? RaycastCollider(Ray ray, Collider? collider) =>
-        collider is not null && collider.Raycast(ray, out RaycastHit hit, float.PositiveInfinity) ? new ObjectRayHit(ray, hit) : null;
 
     private static Ray Reversed(Ray ray) => new(ray.Origin, -ray.Direction);
 }

@@ -27,11 +27,17 @@ public sealed partial class QvScene : SceneSingleton<QvScene>
 
     /// <summary>
     /// Called by the application frame once per frame, after the focus camera and before the grid: objects
-    /// new to the active hierarchies enter the object tree and moved ones are refitted.
+    /// new to the active hierarchies enter the object tree and moved ones are refitted. With the engine's
+    /// colliders nothing reports what changed, so the focus camera's visible set is looked up again at
+    /// most once a frame instead of going stale.
     /// </summary>
     public void Update_SystemCall()
     {
-        if (!UsesObjectTree) return;
+        if (!UsesObjectTree)
+        {
+            QvFocusCamera.Get?.SetObjectVisibilityDirty();
+            return;
+        }
         IReadOnlyList<SceneObject> roots = Engine.Scene.RootObjects;
         if (roots.Count >= _rootObjectBuffer.Capacity) _rootObjectBuffer.Capacity = roots.Count + RootBufferHeadroom;
         _rootObjectBuffer.Clear();

@@ -130,7 +130,8 @@ public sealed class SceneObjectTree
         return new ObjectRayHit(ray, sceneObject, face.Plane.Normal, distance);
     }
 
-    private static ObjectRayHit? RaycastCollider(Ray ray, Collider? collider) =>
+    /// <summary>The collider's own hit at any distance; none without a collider. The scene's collider queries use it too.</summary>
+    internal static ObjectRayHit? RaycastCollider(Ray ray, Collider? collider) =>
         collider is not null && collider.Raycast(ray, out RaycastHit hit, float.PositiveInfinity) ? new ObjectRayHit(ray, hit) : null;
 
     /// <summary>
@@ -149,8 +150,18 @@ public sealed class SceneObjectTree
         return sceneObject.ActiveInHierarchy ? sceneObject : null;
     }
 
-    private static BoundingSphere CalcWorldSphere(SceneObject sceneObject) =>
-        new(ObjectBounds.CalcWorldAABB(sceneObject, TreeConfig));
+    /// <summary>
+    /// The sphere around the object's world box. A box with a NaN or an infinity in it (a broken
+    /// transform) gets the zero sphere at the origin, as an invalid box does: inserted as it is, it
+    /// would spread into its ancestors' spheres and hide every object of the tree from the queries.
+    /// </summary>
+    private static BoundingSphere CalcWorldSphere(SceneObject sceneObject)
+    {
+        AxisAlignedBox box = ObjectBounds.CalcWorldAABB(sceneObject, TreeConfig);
+        if (Vec.IsFinite(box.Center) && Vec.IsFinite(box.Size)) return new BoundingSphere(box);
+        Log.Warning($"Scene object '{sceneObject.Name}' has a world box at {box.Center} of size {box.Size}; ray casts and overlaps miss it until its transform is finite again.");
+        return default;
+    }
 
     /// <summary>The focus camera's look direction; the ray's own direction when there is no focus or target camera.</summary>
     private static Vector3 GetViewDirection(Ray ray)

@@ -38,7 +38,7 @@ public sealed class XZGridSettings : Settings
         get => _rotationAngles;
         set
         {
-            if (Vector3Util.IsFinite(value)) _rotationAngles = value;
+            if (Vec.IsFinite(value)) _rotationAngles = value;
             else Log.Warning($"The scene grid cannot be turned by {value}; it keeps its angles {_rotationAngles}.");
         }
     }

@@ -46,12 +46,14 @@ public struct Bounds : IEquatable<Bounds>
         for (int i = 0; i < 3; i++)
         {
             float oi = o[i], di = d[i], lo = min[i], hi = max[i];
+            // Written so that a NaN in the ray or the box misses instead of slipping past every comparison.
             if (MathF.Abs(di) < 1e-12f)
             {
-                if (oi < lo || oi > hi) { distance = 0f; return false; }
+                if (!(oi >= lo && oi <= hi)) { distance = 0f; return false; }
                 continue;
             }
             float t1 = (lo - oi) / di, t2 = (hi - oi) / di;
+            if (float.IsNaN(t1) || float.IsNaN(t2)) { distance = 0f; return false; }
             if (t1 > t2) (t1, t2) = (t2, t1);
             if (t1 > tMin) tMin = t1;
             if (t2 < tMax) tMax = t2;

@@ -32,7 +32,8 @@ internal static class SeparatingAxis
         Project(a, axis, out float minA, out float maxA);
         Project(b, axis, out float minB, out float maxB);
         float slack = 1e-5f * MathF.Max(1f, MathF.Max(MathF.Abs(maxA), MathF.Abs(maxB)));
-        return maxA < minB - slack || maxB < minA - slack;
+        // Negated so that a NaN (a broken box) separates instead of overlapping everything.
+        return !(maxA >= minB - slack && maxB >= minA - slack);
     }
 
     private static void Project(ReadOnlySpan<Vector3> points, Vector3 axis, out float min, out float max)

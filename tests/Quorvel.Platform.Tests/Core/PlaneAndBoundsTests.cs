@@ -45,6 +45,8 @@ public class PlaneAndBoundsTests
     [InlineData(-5, 2, 0, 1, 0, 0, false, 0f)]    // passes above
     [InlineData(5, 0, 0, 1, 0, 0, false, 0f)]     // box behind the ray
     [InlineData(-5, 0.5f, 0, 1, 0, 0, true, 4f)]  // grazes the top face
+    [InlineData(float.NaN, 0, 0, 1, 0, 0, false, 0f)]
+    [InlineData(-5, float.NaN, 0, 1, 0, 0, false, 0f)]  // NaN along an axis the ray does not move on
     public void BoundsSlabTest(float ox, float oy, float oz, float dx, float dy, float dz, bool hits, float distance)
     {
         var box = new Bounds(Vector3.Zero, Vector3.One * 2);

@@ -60,6 +60,9 @@ public class PhysicsQueryTests
         { "mesh", new Vector3(1.2f, 0, 0), 45f, true },
         // A query box wholly inside a mesh touches no triangle of it.
         { "mesh", Vector3.Zero, 0f, false },
+        // A broken query box overlaps nothing.
+        { "box", new Vector3(float.NaN, 0, 0), 0f, false },
+        { "mesh", new Vector3(0, float.NaN, 0), 0f, false },
     };
 
     [Theory]

@@ -162,6 +162,11 @@ public class SceneQueryTests
         var turned = new OrientedBox(new Vector3(0, 0, 1.5f), new Vector3(10, 0.5f, 0.5f), Quat.AngleAxis(90, Vector3.UnitY));
         Assert.True(scene.OverlapBox(turned, _objects));
         Assert.Equal(["child", "parent"], _objects.Select(o => o.Name).Order());
+
+        // A broken rotation counts as none, for the 2D colliders too.
+        var unturned = new OrientedBox(Vector3.Zero, Vector3.One, new Quaternion(float.NaN, 0, 0, 1));
+        Assert.True(scene.OverlapBox(unturned, _objects));
+        Assert.Equal(["parent"], _objects.Select(o => o.Name));
     }
 
     [Fact]

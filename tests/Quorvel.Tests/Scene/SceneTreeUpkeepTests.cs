@@ -30,6 +30,33 @@ public class SceneTreeUpkeepTests
         Assert.True(Hits(rig, AlongZ(30)));
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void AnObjectWithABrokenTransformIsMissedWithoutHidingTheOthers(float broken)
+    {
+        SceneRig rig = Create();
+        for (int i = 0; i < 20; i++) Cube($"cube {i}", new Vector3(3 * i, 0, 0));
+        rig.Step();
+        using LogCapture log = Log.Capture();
+
+        SceneObject late = Cube("late", new Vector3(broken, 0, 0));
+        SceneObject moved = Queries.TreeFixtures.LightObject("moved", new Vector3(0, 0, 3));
+        rig.Step();
+        moved.Transform.Position = new Vector3(0, broken, 0);
+        rig.Step();
+
+        Assert.Contains(log.Messages(LogLevel.Warning), m => m.Contains("'late'"));
+        Assert.Contains(log.Messages(LogLevel.Warning), m => m.Contains("'moved'"));
+        for (int i = 19; i >= 0; i--) Assert.True(Hits(rig, AlongZ(3 * i)), $"cube {i}");
+        Assert.Equal("cube 0", Assert.Single(_hits).HitObject.Name);
+
+        late.Transform.Position = new Vector3(0, 5, 0);
+        rig.Step();
+        Assert.True(Hits(rig, AlongZ(0, 5)));
+        Assert.Same(late, Assert.Single(_hits).HitObject);
+    }
+
     [Fact]
     public void TheServicesOwnHierarchyNeverEntersTheTree()
     {
@@ -123,5 +150,28 @@ public class SceneTreeUpkeepTests
         before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++) rig.Scene.IsAnyUIElementHovered();
         Assert.Equal((0L, 0L), (upkeep, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
+
+    [Fact]
+    public void ARayOrBoxThatMeetsASpritesSphereAllocatesNothing()
+    {
+        SceneRig rig = Create();
+        Queries.TreeFixtures.SpriteObject("sprite", Vector3.Zero);
+        rig.Step();
+        var objects = new List<SceneObject>(1);
+        // Inside the 2 by 2 sprite's bounding sphere, beside its box.
+        Ray beside = AlongZ(1.2f, 0f);
+        var overlapping = new OrientedBox(Vector3.Zero, Vector3.One, Quaternion.Identity);
+
+        void Frame()
+        {
+            Assert.False(Hits(rig, beside));
+            Assert.True(rig.Scene.OverlapBox(overlapping, objects));
+        }
+
+        Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 }

@@ -34,6 +34,21 @@ public class VisibleObjectsTests
     }
 
     [Fact]
+    public void WithTheEngineCollidersTheSetFollowsTheSceneFromTheNextFrame()
+    {
+        SceneRig rig = SceneRig.Create(ScenePhysicsMode.EngineColliders);
+        SceneObject cube = SceneFixture.Cube("cube", new Vector3(0, 0, -30));
+        rig.Step();
+        Assert.Empty(VisibleNames(rig.FocusCamera));
+
+        cube.Transform.Position = Vector3.Zero;
+        SceneFixture.Cube("new cube", new Vector3(-1, 0, 2));
+        Assert.Empty(VisibleNames(rig.FocusCamera));
+        rig.Step();
+        Assert.Equal(["cube", "new cube"], VisibleNames(rig.FocusCamera));
+    }
+
+    [Fact]
     public void MovingTheCameraOrChangingItsLensLooksTheSetUpAgain()
     {
         SceneRig rig = SceneRig.Create();

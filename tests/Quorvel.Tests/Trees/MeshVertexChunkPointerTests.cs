@@ -122,6 +122,29 @@ public class MeshVertexChunkPointerTests
     }
 
     [Fact]
+    public void PointerQueriesAllocateNothingOnceWarm()
+    {
+        Camera camera = PerspectiveAtOrigin();
+        MeshVertexChunkCollection collection = FlatSquares();
+        Matrix4x4 modelToWorld = Matrix4x4.CreateTranslation(0, 0, 5);
+        Vector2 pointer = Screen(camera, new(3, 3, 5));
+        var under = new List<MeshVertexChunk>(collection.Chunks.Count);
+
+        void Frame()
+        {
+            Assert.False(collection.GetChunksUnderScreenPoint(new Vector3(pointer, 0f), modelToWorld, camera, under));
+            MeshVertexChunk nearest = collection.GetNearestChunkToScreenPoint(pointer, modelToWorld, camera)!;
+            Assert.Same(collection.Chunks[2], nearest);
+            nearest.GetNearestVertexToScreenPoint(modelToWorld, camera, pointer);
+        }
+
+        Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frame();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void NearestVertexIsReturnedInWorldSpace()
     {
         Camera camera = PerspectiveAtOrigin();

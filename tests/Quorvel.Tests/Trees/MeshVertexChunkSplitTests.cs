@@ -94,12 +94,10 @@ public class MeshVertexChunkSplitTests
     }
 
     [Theory]
-    [InlineData("destroyed")]
-    [InlineData("unreadable")]
-    [InlineData("empty")]
+    [MemberData(nameof(Unsplittable))]
     public void CacheNeverKeepsAFailedBuild(string kind)
     {
-        Mesh mesh = MakeUnsplittable(kind)!;
+        Mesh? mesh = MakeUnsplittable(kind);
         MeshVertexChunkCache cache = MeshVertexChunkCache.Get;
 
         Assert.Null(cache.GetOrCreateVertexChunks(mesh));
