@@ -100,20 +100,26 @@ void MeasureSphereQueries(string layout, BoundingSphere[] spheres, Ray[] rays)
 
 void MeasureSphereOrder(BoundingSphere[] spheres, Ray[] rays, int[] order, string orderName)
 {
+    var items = new object[spheres.Length];
+    for (int i = 0; i < items.Length; i++) items[i] = i;
     double build = Timing.Median(Runs, () =>
     {
         var fresh = new SphereTree<object>();
-        foreach (int i in order) fresh.AddNode(spheres, spheres[i]);
+        foreach (int i in order) fresh.AddNode(items[i], spheres[i]);
     });
     var tree = new SphereTree<object>();
-    foreach (int i in order) tree.AddNode(spheres, spheres[i]);
+    foreach (int i in order) tree.AddNode(items[i], spheres[i]);
 
     var hits = new List<SphereTreeRayHit<object>>();
+    var expected = new List<(object Item, float Distance)>();
     int total = 0;
     foreach (Ray ray in rays)
     {
         tree.RaycastAll(ray, hits);
-        if (hits.Count != BruteForce.CountSphereHits(spheres, ray)) throw new InvalidOperationException($"Tree and scan disagree on {ray}");
+        expected.Clear();
+        BruteForce.WalkSphereHits(tree.Root, ray, expected);
+        if (!hits.Select(h => (h.HitNode.Data!, h.HitDistance)).SequenceEqual(expected) || hits.Count != BruteForce.CountSphereHits(spheres, ray))
+            throw new InvalidOperationException($"Tree and scan disagree on {ray}");
         total += hits.Count;
     }
 
