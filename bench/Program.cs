@@ -123,11 +123,14 @@ void MeasureSphereOrder(BoundingSphere[] spheres, Ray[] rays, int[] order, strin
         total += hits.Count;
     }
 
-    (double query, double scan, double ratio) = Timing.Compare(Runs,
-        () => { foreach (Ray ray in rays) tree.RaycastAll(ray, hits); },
-        () => { foreach (Ray ray in rays) BruteForce.CountSphereHits(spheres, ray); });
+    Action query = () => { foreach (Ray ray in rays) tree.RaycastAll(ray, hits); };
+    Action scan = () => { foreach (Ray ray in rays) BruteForce.CountSphereHits(spheres, ray); };
+    (double inTurn, double scanInTurn, double ratio) = Timing.Compare(Runs, query, scan);
+    // Each alone, its data left warm by its own previous batch.
+    double alone = Timing.Median(Runs, query), scanAlone = Timing.Median(Runs, scan);
     Console.WriteLine($"  {orderName}: build {build * 1e3:F1} ms; ray ({(double)total / rays.Length:F1} hits): " +
-        $"tree {query / rays.Length * 1e6:F1} µs, scan of all items {scan / rays.Length * 1e6:F1} µs, {ratio:F1}x");
+        $"tree {inTurn / rays.Length * 1e6:F1} µs, scan of all items {scanInTurn / rays.Length * 1e6:F1} µs, {ratio:F1}x; " +
+        $"each alone: tree {alone / rays.Length * 1e6:F1} µs, scan {scanAlone / rays.Length * 1e6:F1} µs, {scanAlone / alone:F1}x");
 }
 
 Ray[] RaysFrom(Func<Vector3> origin, Func<Vector3> target)
