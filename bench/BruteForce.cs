@@ -27,4 +27,21 @@ internal static class BruteForce
             if (SphereMath.RaycastWithDistance(ray, out _, sphere.Center, sphere.Radius, 0f)) hits++;
         return hits;
     }
+
+    /// <summary>
+    /// The tree's hits as a plain recursive walk finds them, every node by the full solution: the
+    /// slot-1 subtree before slot 0, as the tree's stack visits them.
+    /// </summary>
+    public static void WalkSphereHits<T>(SphereTreeNode<T> node, Ray ray, List<(T Item, float Distance)> hits) where T : class
+    {
+        if (!SphereMath.RaycastWithDistance(ray, out float t, node.Center, node.Radius, 0f)) return;
+        if (node.IsLeaf)
+        {
+            hits.Add((node.Data!, t));
+            return;
+        }
+        SphereTreeNode<T>?[] slots = node.Children;
+        if (slots[1] is { } second) WalkSphereHits(second, ray, hits);
+        if (slots[0] is { } first) WalkSphereHits(first, ray, hits);
+    }
 }

@@ -100,28 +100,37 @@ void MeasureSphereQueries(string layout, BoundingSphere[] spheres, Ray[] rays)
 
 void MeasureSphereOrder(BoundingSphere[] spheres, Ray[] rays, int[] order, string orderName)
 {
+    var items = new object[spheres.Length];
+    for (int i = 0; i < items.Length; i++) items[i] = i;
     double build = Timing.Median(Runs, () =>
     {
         var fresh = new SphereTree<object>();
-        foreach (int i in order) fresh.AddNode(spheres, spheres[i]);
+        foreach (int i in order) fresh.AddNode(items[i], spheres[i]);
     });
     var tree = new SphereTree<object>();
-    foreach (int i in order) tree.AddNode(spheres, spheres[i]);
+    foreach (int i in order) tree.AddNode(items[i], spheres[i]);
 
     var hits = new List<SphereTreeRayHit<object>>();
+    var expected = new List<(object Item, float Distance)>();
     int total = 0;
     foreach (Ray ray in rays)
     {
         tree.RaycastAll(ray, hits);
-        if (hits.Count != BruteForce.CountSphereHits(spheres, ray)) throw new InvalidOperationException($"Tree and scan disagree on {ray}");
+        expected.Clear();
+        BruteForce.WalkSphereHits(tree.Root, ray, expected);
+        if (!hits.Select(h => (h.HitNode.Data!, h.HitDistance)).SequenceEqual(expected) || hits.Count != BruteForce.CountSphereHits(spheres, ray))
+            throw new InvalidOperationException($"Tree and scan disagree on {ray}");
         total += hits.Count;
     }
 
-    (double query, double scan, double ratio) = Timing.Compare(Runs,
-        () => { foreach (Ray ray in rays) tree.RaycastAll(ray, hits); },
-        () => { foreach (Ray ray in rays) BruteForce.CountSphereHits(spheres, ray); });
+    Action query = () => { foreach (Ray ray in rays) tree.RaycastAll(ray, hits); };
+    Action scan = () => { foreach (Ray ray in rays) BruteForce.CountSphereHits(spheres, ray); };
+    (double inTurn, double scanInTurn, double ratio) = Timing.Compare(Runs, query, scan);
+    // Each alone, its data left warm by its own previous batch.
+    double alone = Timing.Median(Runs, query), scanAlone = Timing.Median(Runs, scan);
     Console.WriteLine($"  {orderName}: build {build * 1e3:F1} ms; ray ({(double)total / rays.Length:F1} hits): " +
-        $"tree {query / rays.Length * 1e6:F1} µs, scan of all items {scan / rays.Length * 1e6:F1} µs, {ratio:F1}x");
+        $"tree {inTurn / rays.Length * 1e6:F1} µs, scan of all items {scanInTurn / rays.Length * 1e6:F1} µs, {ratio:F1}x; " +
+        $"each alone: tree {alone / rays.Length * 1e6:F1} µs, scan {scanAlone / rays.Length * 1e6:F1} µs, {scanAlone / alone:F1}x");
 }
 
 Ray[] RaysFrom(Func<Vector3> origin, Func<Vector3> target)

@@ -85,8 +85,8 @@ public sealed class SphereTree<T> where T : class
     public bool RaycastAll(Ray ray, List<SphereTreeRayHit<T>> hits)
     {
         hits.Clear();
-        var query = new RayQuery(ray, hits);
-        Traverse(ref query);
+        var visitor = new RayHitRecorder(ray, hits);
+        Traverse(new RaySphereFilter(ray), ref visitor);
         return hits.Count != 0;
     }
 
@@ -94,20 +94,23 @@ public sealed class SphereTree<T> where T : class
     public bool OverlapBox(OrientedBox box, List<SphereTreeNode<T>> nodes)
     {
         nodes.Clear();
-        var query = new BoxQuery(box, nodes);
-        Traverse(ref query);
+        var visitor = new LeafCollector(nodes);
+        Traverse(new BoxSphereFilter(box), ref visitor);
         return nodes.Count != 0;
     }
 
     /// <summary>
-    /// Walks every subtree whose internal node passes the query's test, pushing slot 0 before slot 1.
-    /// Internal nodes are tested before they are pushed, leaves once popped: each node is tested once.
-    /// A struct query keeps the walk free of allocations and indirect calls.
+    /// Walks every subtree whose node passes the filter, pushing slot 0 before slot 1. Each node is
+    /// tested once, from the copy of its sphere in its parent, before it is pushed; a popped leaf goes
+    /// to the visitor. The filter is a struct of its own, not generic over the item type: its test is
+    /// then compiled into this loop rather than looked up and called for each node.
     /// </summary>
-    private void Traverse<TQuery>(ref TQuery query) where TQuery : struct, ILeafQuery
+    private void Traverse<TFilter, TVisitor>(in TFilter filter, ref TVisitor visitor)
+        where TFilter : struct, ISphereFilter
+        where TVisitor : struct, ILeafVisitor
     {
         SphereTreeNode<T> root = Root;
-        if (root.NumChildren == 0 || !query.Passes(root)) return;
+        if (root.NumChildren == 0 || !filter.Passes(root.Sphere)) return;
 
         root.PushOnStack(root);
         while (!root.IsStackEmpty)
@@ -115,44 +118,38 @@ public sealed class SphereTree<T> where T : class
             SphereTreeNode<T> node = root.PopStack();
             if (node.IsLeaf)
             {
-                query.VisitLeaf(node);
+                visitor.Visit(node);
                 continue;
             }
-            for (int slot = 0; slot < node.NumChildren; slot++)
-            {
-                SphereTreeNode<T> child = node.ChildAt(slot);
-                if (child.IsLeaf || query.Passes(child)) root.PushOnStack(child);
-            }
+            if (node.Child0 is not { } first) continue;
+            // Both tests before either push: they then run side by side instead of each waiting on
+            // the other's branch.
+            bool firstPasses = filter.Passes(node.ChildSphere0);
+            SphereTreeNode<T>? second = node.Child1;
+            bool secondPasses = second is not null && filter.Passes(node.ChildSphere1);
+            if (firstPasses) root.PushOnStack(first);
+            if (secondPasses) root.PushOnStack(second!);
         }
     }
 
-    private interface ILeafQuery
+    private interface ILeafVisitor
     {
-        bool Passes(SphereTreeNode<T> node);
-
-        void VisitLeaf(SphereTreeNode<T> leaf);
+        /// <summary>Called with each leaf that passed the filter, in walk order.</summary>
+        void Visit(SphereTreeNode<T> leaf);
     }
 
-    private readonly struct RayQuery(Ray ray, List<SphereTreeRayHit<T>> hits) : ILeafQuery
+    /// <summary>Only a leaf that passed gets the distance's square root; the filter agrees with it.</summary>
+    private readonly struct RayHitRecorder(Ray ray, List<SphereTreeRayHit<T>> hits) : ILeafVisitor
     {
-        public bool Passes(SphereTreeNode<T> node) => SphereMath.Raycast(ray, node.Center, node.Radius, 0f);
-
-        public void VisitLeaf(SphereTreeNode<T> leaf)
+        public void Visit(SphereTreeNode<T> leaf)
         {
             if (SphereMath.RaycastWithDistance(ray, out float t, leaf.Center, leaf.Radius, 0f))
                 hits.Add(new SphereTreeRayHit<T>(leaf, t, ray.GetPoint(t)));
         }
     }
 
-    /// <summary>A sphere overlaps the box when the box's point nearest its centre lies inside it.</summary>
-    private readonly struct BoxQuery(OrientedBox box, List<SphereTreeNode<T>> nodes) : ILeafQuery
+    private readonly struct LeafCollector(List<SphereTreeNode<T>> nodes) : ILeafVisitor
     {
-        public bool Passes(SphereTreeNode<T> node) =>
-            SphereMath.ContainsPoint(box.GetClosestPoint(node.Center), node.Center, node.Radius, 0f);
-
-        public void VisitLeaf(SphereTreeNode<T> leaf)
-        {
-            if (Passes(leaf)) nodes.Add(leaf);
-        }
+        public void Visit(SphereTreeNode<T> leaf) => nodes.Add(leaf);
     }
 }

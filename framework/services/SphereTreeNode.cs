@@ -9,6 +9,9 @@ public sealed class SphereTreeNode<T> where T : class
 {
     // Two fields rather than an array: queries then read a node's children from the node itself.
     private SphereTreeNode<T>? _child0, _child1;
+    // Copies of the children's spheres, kept by every write of a sphere and every move between slots:
+    // a query tests both children from here without reaching into either.
+    private BoundingSphere _childSphere0, _childSphere1;
     private BoundingSphere _sphere;
 
     /// <summary>An internal node: no item, unit sphere at the origin.</summary>
@@ -31,12 +34,36 @@ public sealed class SphereTreeNode<T> where T : class
     /// Written directly by the owner of a leaf after its item moved; the tree is repaired by
     /// <see cref="SphereTree{T}.OnNodeSphereUpdated"/>.
     /// </summary>
-    public BoundingSphere Sphere { get => _sphere; set => _sphere = value; }
+    public BoundingSphere Sphere
+    {
+        get => _sphere;
+        set
+        {
+            _sphere = value;
+            CopySphereToParent();
+        }
+    }
 
-    public Vector3 Center { get => _sphere.Center; set => _sphere.Center = value; }
+    public Vector3 Center
+    {
+        get => _sphere.Center;
+        set
+        {
+            _sphere.Center = value;
+            CopySphereToParent();
+        }
+    }
 
     /// <summary>A negative radius is stored as 0.</summary>
-    public float Radius { get => _sphere.Radius; set => _sphere.SetRadius(value); }
+    public float Radius
+    {
+        get => _sphere.Radius;
+        set
+        {
+            _sphere.SetRadius(value);
+            CopySphereToParent();
+        }
+    }
 
     /// <summary>The item of a leaf; null marks an internal node.</summary>
     public T? Data { get; set; }
@@ -48,8 +75,15 @@ public sealed class SphereTreeNode<T> where T : class
 
     public int NumChildren { get; private set; }
 
-    /// <summary>The occupied slot's child, read without the interface call of <see cref="Children"/>.</summary>
-    internal SphereTreeNode<T> ChildAt(int slot) => (slot == 0 ? _child0 : _child1)!;
+    /// <summary>The slots read by queries without the array that <see cref="Children"/> builds.</summary>
+    internal SphereTreeNode<T>? Child0 => _child0;
+
+    internal SphereTreeNode<T>? Child1 => _child1;
+
+    /// <summary>The sphere of the child in slot 0, valid while that slot is occupied.</summary>
+    internal ref readonly BoundingSphere ChildSphere0 => ref _childSphere0;
+
+    internal ref readonly BoundingSphere ChildSphere1 => ref _childSphere1;
 
     public bool IsLeaf => Data is not null;
 
@@ -62,7 +96,11 @@ public sealed class SphereTreeNode<T> where T : class
         if (ReferenceEquals(parent, this) || ReferenceEquals(parent, Parent)) return;
         if (Parent is { } old)
         {
-            if (ReferenceEquals(old._child0, this)) old._child0 = old._child1;
+            if (ReferenceEquals(old._child0, this))
+            {
+                old._child0 = old._child1;
+                old._childSphere0 = old._childSphere1;
+            }
             old._child1 = null;
             old.NumChildren--;
             Parent = null;
@@ -77,6 +115,7 @@ public sealed class SphereTreeNode<T> where T : class
         if (parent.NumChildren == 0) parent._child0 = this;
         else parent._child1 = this;
         parent.NumChildren++;
+        CopySphereToParent();
     }
 
     /// <summary>
@@ -128,5 +167,13 @@ public sealed class SphereTreeNode<T> where T : class
         if (second is not null) radius = MathF.Max(radius, Vector3.Distance(center, second.Center) + second.Radius);
         _sphere.Center = center;
         _sphere.SetRadius(radius);
+        CopySphereToParent();
+    }
+
+    private void CopySphereToParent()
+    {
+        if (Parent is not { } parent) return;
+        if (ReferenceEquals(parent._child0, this)) parent._childSphere0 = _sphere;
+        else parent._childSphere1 = _sphere;
     }
 }

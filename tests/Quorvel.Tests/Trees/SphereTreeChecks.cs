@@ -29,6 +29,25 @@ internal static class SphereTreeChecks
         return depth;
     }
 
+    /// <summary>
+    /// The leaves a ray hits in the order the query must report them: depth first, the slot-1 subtree
+    /// before slot 0, each node tested by the full solution on its own sphere.
+    /// </summary>
+    public static List<SphereTreeNode<T>> WalkOrder<T>(SphereTree<T> tree, Ray ray) where T : class
+    {
+        var leaves = new List<SphereTreeNode<T>>();
+        if (tree.Root.NumChildren > 0) Walk(tree.Root, ray, leaves);
+        return leaves;
+    }
+
+    private static void Walk<T>(SphereTreeNode<T> node, Ray ray, List<SphereTreeNode<T>> leaves) where T : class
+    {
+        if (!SphereMath.RaycastWithDistance(ray, out _, node.Center, node.Radius, 0f)) return;
+        if (node.IsLeaf) leaves.Add(node);
+        for (int slot = 1; slot >= 0; slot--)
+            if (node.Children[slot] is { } child) Walk(child, ray, leaves);
+    }
+
     private static void Check<T>(SphereTreeNode<T> node, bool isRoot) where T : class
     {
         SphereTreeNode<T>?[] slots = node.Children;

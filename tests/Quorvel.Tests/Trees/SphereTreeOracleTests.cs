@@ -38,10 +38,14 @@ public class SphereTreeOracleTests
         for (int step = 0; step < 600; step++)
         {
             Item item = _live[_random.Next(_live.Count)];
-            switch (_random.Next(4))
+            switch (_random.Next(5))
             {
                 case 0: // a small move, mostly staying inside its parent
                     item.Node.Center += Point(0.3f);
+                    _tree.OnNodeSphereUpdated(item.Node);
+                    break;
+                case 4: // shrinking in place never leaves the parent: only the leaf's own sphere changes
+                    item.Node.Radius *= 0.5f;
                     _tree.OnNodeSphereUpdated(item.Node);
                     break;
                 case 1: // a jump anywhere, with a new size
@@ -85,6 +89,7 @@ public class SphereTreeOracleTests
 
             Assert.Equal(expected.Count > 0, _tree.RaycastAll(ray, hits));
             Assert.Equal(expected.Keys, hits.Select(h => h.HitNode.Data!.Id).Order());
+            Assert.Equal(WalkOrder(_tree, ray), hits.Select(h => h.HitNode));
             foreach (SphereTreeRayHit<Item> hit in hits)
             {
                 Assert.Equal(expected[hit.HitNode.Data!.Id], hit.HitDistance);

@@ -79,6 +79,17 @@ public class SphereTreeStructureTests
         Assert.Same(_tree.Root, b.Parent);
         Assert.Same(b, _tree.Root.Children[1]);
         Assert.Equal(rootBefore, _tree.Root.Sphere);
+        // Queries see the leaf's new sphere, though nothing above it changed.
+        AssertRayHitsOnly(b, new Ray(new Vector3(2, 1, -5), Vector3.UnitZ), 3f);
+    }
+
+    /// <summary>A ray meant to hit one leaf reports just that leaf at the expected distance.</summary>
+    private void AssertRayHitsOnly(SphereTreeNode<string> leaf, Ray ray, float distance)
+    {
+        var hits = new List<SphereTreeRayHit<string>>();
+        Assert.True(_tree.RaycastAll(ray, hits));
+        Assert.Same(leaf, Assert.Single(hits).HitNode);
+        Approx.Equal(distance, hits[0].HitDistance);
     }
 
     [Fact]
@@ -115,6 +126,7 @@ public class SphereTreeStructureTests
         Assert.Same(b, _tree.Root.Children[0]);
         Assert.Null(_tree.Root.Children[1]);
         Assert.Equal(b.Sphere, _tree.Root.Sphere);
+        AssertRayHitsOnly(b, new Ray(new Vector3(6, 0, -5), Vector3.UnitZ), 4f);
     }
 
     [Fact]
