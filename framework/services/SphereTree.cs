@@ -12,6 +12,10 @@ public sealed class SphereTree<T> where T : class
     /// <summary>Never a leaf and never replaced; childless while the tree is empty.</summary>
     public SphereTreeNode<T> Root { get; } = new();
 
+    // Internal nodes dropped by removals, handed out again by splits: objects that move every frame
+    // keep leaving and re-entering the tree, and that must not allocate a node each time.
+    private readonly Stack<SphereTreeNode<T>> _spareJoins = new();
+
     /// <summary>Adds a leaf for the item and returns it, for later updates and removal.</summary>
     public SphereTreeNode<T> AddNode(T data, BoundingSphere sphere)
     {
@@ -43,7 +47,8 @@ public sealed class SphereTree<T> where T : class
             current = current.GetClosestChild(node)!;
         }
 
-        var join = new SphereTreeNode<T> { Sphere = current.Sphere };
+        SphereTreeNode<T> join = _spareJoins.TryPop(out SphereTreeNode<T>? spare) ? spare : new SphereTreeNode<T>();
+        join.Sphere = current.Sphere;
         SphereTreeNode<T> parent = current.Parent!;
         current.SetParent(null);
         join.SetParent(parent);
@@ -58,10 +63,12 @@ public sealed class SphereTree<T> where T : class
         if (ReferenceEquals(node, Root) || node.Parent is null) return;
         SphereTreeNode<T> parent = node.Parent;
         node.SetParent(null);
+        if (!node.IsLeaf && node.NumChildren == 0) _spareJoins.Push(node);
         while (parent.NumChildren == 0 && !ReferenceEquals(parent, Root))
         {
             SphereTreeNode<T> grandParent = parent.Parent!;
             parent.SetParent(null);
+            _spareJoins.Push(parent);
             parent = grandParent;
         }
         parent.RecalculateSphereUpwards();

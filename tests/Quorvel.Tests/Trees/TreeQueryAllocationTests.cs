@@ -30,6 +30,32 @@ public class TreeQueryAllocationTests
     }
 
     [Fact]
+    public void LeavesJumpingBetweenFarPlacesEveryFrameReuseTheTreesNodes()
+    {
+        var tree = new SphereTree<string>();
+        for (int i = 0; i < 100; i++) tree.AddNode("item", new BoundingSphere(new Vector3(i % 10, 0, i / 10), 0.6f));
+        SphereTreeNode<string>[] movers = [.. Enumerable.Range(0, 5).Select(i => tree.AddNode("mover", new BoundingSphere(new Vector3(i, 0, 0), 0.5f)))];
+        var hits = new List<SphereTreeRayHit<string>>();
+
+        void Frame(int frame)
+        {
+            foreach (SphereTreeNode<string> mover in movers)
+            {
+                mover.Center = frame % 2 == 0 ? new Vector3(2, 0, 3) : new Vector3(50, 0, 50);
+                tree.OnNodeSphereUpdated(mover);
+            }
+        }
+
+        for (int frame = 0; frame < 20; frame++) Frame(frame);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 20; frame < 60; frame++) Frame(frame);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        Assert.True(tree.RaycastAll(new Ray(new Vector3(50, 10, 50), -Vector3.UnitY), hits));
+        Assert.Equal(movers.Length, hits.Count);
+    }
+
+    [Fact]
     public void TriangleTreeRayThatMissesAllocatesNothing()
     {
         MeshWrapper wrapper = MeshWrapper.Create(Torus(24, 12))!;
