@@ -1,8 +1,5 @@
 namespace Quorvel;
 
-/// <summary>Step arithmetic of a snapping drag.</summary>
-public readonly record struct SnapStepInfo(float Quotient, float AbsQuotient, int WholeSteps, int AbsWholeSteps, float Fraction);
-
 public static class SnapMath
 {
     public static SnapStepInfo GetStepInfo(float step, float value)

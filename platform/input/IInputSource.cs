@@ -6,16 +6,3 @@ public interface IInputSource
     /// <summary>Writes the current device state into <paramref name="state"/> (called once per frame).</summary>
     void Poll(RawInput state);
 }
-
-public sealed class NullInputSource : IInputSource
-{
-    public static readonly NullInputSource Instance = new();
-
-    public void Poll(RawInput state)
-    {
-        state.Wheel = 0f;
-        state.Touches.Clear();
-        Array.Clear(state.MouseButtons);
-        Array.Clear(state.Keys);
-    }
-}

@@ -2,7 +2,5 @@ using System.Numerics;
 
 namespace Quorvel.Platform;
 
-public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
-
 /// <summary>One touch of the current frame; positions are pixels from the bottom left.</summary>
 public readonly record struct Touch(int FingerId, Vector2 Position, Vector2 DeltaPosition, TouchPhase Phase);

@@ -2,8 +2,6 @@ using System.Numerics;
 
 namespace Quorvel.Platform;
 
-public enum CameraClearMode { Color, DepthOnly, Nothing }
-
 /// <summary>
 /// A camera looking along its object's +Z. Screen positions are pixels from the bottom left of the
 /// screen; the viewport rect is normalised and the pixel rect follows the screen size.

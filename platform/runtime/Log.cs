@@ -1,7 +1,5 @@
 namespace Quorvel.Platform;
 
-public enum LogLevel { Info, Warning, Error }
-
 /// <summary>One sink for every log line; tests swap it to capture lines.</summary>
 public static class Log
 {
@@ -25,21 +23,4 @@ public static class Log
         var writer = level == LogLevel.Info ? Console.Out : Console.Error;
         writer.WriteLine($"[{level}] {message}");
     }
-}
-
-public sealed class LogCapture : IDisposable
-{
-    private readonly Action<LogLevel, string> _previous;
-
-    internal LogCapture()
-    {
-        _previous = Log.Sink;
-        Log.Sink = (level, message) => Lines.Add((level, message));
-    }
-
-    public List<(LogLevel Level, string Message)> Lines { get; } = new();
-
-    public IEnumerable<string> Messages(LogLevel level) => Lines.Where(l => l.Level == level).Select(l => l.Message);
-
-    public void Dispose() => Log.Sink = _previous;
 }

@@ -2,18 +2,6 @@ using System.Collections;
 
 namespace Quorvel.Platform;
 
-/// <summary>Yield this from a routine to resume it at the end of the current frame, after the GUI pass.</summary>
-public sealed class WaitForEndOfFrame
-{
-    public static readonly WaitForEndOfFrame Instance = new();
-}
-
-/// <summary>Yield this from a routine to resume it once the given scaled seconds have passed.</summary>
-public sealed class WaitForSeconds(float seconds)
-{
-    public float Seconds { get; } = seconds;
-}
-
 /// <summary>A frame-stepped routine started by a component.</summary>
 public sealed class Routine
 {
@@ -58,19 +46,5 @@ public sealed class Routine
                 Wait = RoutineWait.NextFrame;
                 break;
         }
-    }
-}
-
-internal enum RoutineWait { NextFrame, EndOfFrame, Seconds }
-
-internal static class RoutineDue
-{
-    /// <summary>Whether a routine should step in this phase: at most one step per frame per phase, and never twice at one end of frame.</summary>
-    public static bool IsDue(this Routine r, bool endOfFramePhase, float now, int frame)
-    {
-        if (endOfFramePhase)
-            return r.Wait == RoutineWait.EndOfFrame && !(r.LastStepFrame == frame && r.LastStepAtEndOfFrame);
-        if (r.LastStepFrame >= frame) return false;
-        return r.Wait == RoutineWait.NextFrame || (r.Wait == RoutineWait.Seconds && now >= r.ResumeAt);
     }
 }

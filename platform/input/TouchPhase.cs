@@ -1,0 +1,3 @@
+namespace Quorvel.Platform;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }

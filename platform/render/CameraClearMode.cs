@@ -1,0 +1,3 @@
+namespace Quorvel.Platform;
+
+public enum CameraClearMode { Color, DepthOnly, Nothing }

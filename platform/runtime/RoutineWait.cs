@@ -1,0 +1,3 @@
+namespace Quorvel.Platform;
+
+internal enum RoutineWait { NextFrame, EndOfFrame, Seconds }

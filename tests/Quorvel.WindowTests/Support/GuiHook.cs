@@ -1,0 +1,12 @@
+namespace Quorvel.WindowTests.Support;
+
+/// <summary>Runs a callback in the GUI pass.</summary>
+public sealed class GuiHook : Component
+{
+    public Action? OnDraw { get; set; }
+
+    protected override void OnGui() => OnDraw?.Invoke();
+
+    public static GuiHook Add(Action onDraw) =>
+        new SceneObject("gui hook").AddComponent<GuiHook>().With(h => h.OnDraw = onDraw);
+}
