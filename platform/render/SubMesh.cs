@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quorvel.Platform;
 
 /// <summary>One index list of a mesh with the topology that joins it.</summary>
