@@ -39,7 +39,7 @@ public class CameraFrustumVolumeTests
         Approx.Equal(new Vector3(10, 10, 20), volume.WorldBox.GetMax(), 1e-3f);
         Approx.Equal(new Vector3(5.5f, 0, 0), volume.OrientedBox.Center, 1e-3f);
         Approx.Equal(new Vector3(40, 20, 9), volume.OrientedBox.Size, 1e-3f);
-        Approx.SameRotation(camera.Transform.Rotation, volume.OrientedBox.Rotation);
+        Approx.SameRotationWithin(camera.Transform.Rotation, volume.OrientedBox.Rotation, 0.01f);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public class FocusCameraNavigationTests
         var rig = FocusCameraRig.Create(Start, input: script);
         rig.Step(3);
         Approx.Equal(Start, rig.CameraTransform.Position, 0f);
-        Approx.SameRotation(Quaternion.Identity, rig.CameraTransform.Rotation, 0f);
+        Approx.SameRotationWithin(Quaternion.Identity, rig.CameraTransform.Rotation, 0f);
 
         rig.FocusCamera.FocusSettings.FocusMode = CameraFocusMode.Instant;
         rig.FocusCamera.Focus(new AxisAlignedBox(new Vector3(5, 0, 0), Vector3.One));

@@ -49,7 +49,7 @@ public class RotationSwitchTests
 
         rig.Step(9);
         // Halfway through the 0.3 seconds (9 frames of 1/60 s), halfway round.
-        Approx.SameRotation(Quat.AngleAxis(45f, Vector3.UnitY), rig.CameraTransform.Rotation, 0.05f);
+        Approx.SameRotationWithin(Quat.AngleAxis(45f, Vector3.UnitY), rig.CameraTransform.Rotation, 0.05f);
         rig.Step(9);
         Assert.False(rig.FocusCamera.IsDoingRotationSwitch);
     }

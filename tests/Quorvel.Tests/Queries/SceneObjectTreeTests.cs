@@ -39,7 +39,7 @@ public class SceneObjectTreeTests
         var widget = new SceneObject("widget");
         widget.AddComponent<RectTransform>();
         var frameworkRoot = new SceneObject("framework");
-        frameworkRoot.AddComponent<FrameworkRoot>();
+        frameworkRoot.AddComponent<TestFrameworkRoot>();
         SceneObject frameworkChild = LightObject("framework child", Vector3.Zero);
         frameworkChild.Transform.SetParent(frameworkRoot.Transform);
         SceneObject destroyed = LightObject("destroyed", Vector3.Zero);
@@ -245,9 +245,5 @@ public class SceneObjectTreeTests
         Assert.True(_tree.OverlapBox(turned, _objects));
         cube.SetActive(false);
         Assert.False(_tree.OverlapBox(turned, _objects));
-    }
-
-    private sealed class FrameworkRoot : Component, FrameworkObjectMarker
-    {
     }
 }

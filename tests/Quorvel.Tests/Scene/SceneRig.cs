@@ -28,7 +28,7 @@ internal sealed class SceneRig
         camera.Transform.Position = new Vector3(0, 0, -10);
 
         var services = new SceneObject("Services");
-        services.AddComponent<FrameworkRoot>();
+        services.AddComponent<TestFrameworkRoot>();
         services.AddComponent<QvInputDevice>();
         if (withFocusCamera) services.AddComponent(new QvFocusCamera { TargetCamera = camera });
         services.AddComponent<QvScene>().Settings.PhysicsMode = mode;
@@ -44,8 +44,6 @@ internal sealed class SceneRig
 
     /// <summary>A ray along +Z through (x, y), starting between the camera and the scene.</summary>
     public static Ray AlongZ(float x = 0f, float y = 0f) => new(new Vector3(x, y, -5f), Vector3.UnitZ);
-
-    private sealed class FrameworkRoot : Component, FrameworkObjectMarker;
 
     /// <summary>Stands in for the application frame's per-frame calls.</summary>
     private sealed class ServiceDriver : Component

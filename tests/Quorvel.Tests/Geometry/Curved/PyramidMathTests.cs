@@ -1,4 +1,4 @@
-using static Quorvel.Tests.Geometry.Approx;
+using static Quorvel.Tests.Approx;
 
 namespace Quorvel.Tests.Geometry.Curved;
 

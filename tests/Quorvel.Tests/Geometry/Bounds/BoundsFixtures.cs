@@ -1,9 +1,5 @@
 namespace Quorvel.Tests.Geometry.Bounds;
 
-internal sealed class TestFrameworkRoot : Component, FrameworkObjectMarker
-{
-}
-
 internal static class BoundsFixtures
 {
     public static Mesh MeshWithBounds(Vector3 center, Vector3 size) => new() { Bounds = new Platform.Bounds(center, size) };
