@@ -12,8 +12,6 @@ public class CameraBackgroundWindowTests
     private static readonly Color Bottom = new(0.1f, 0.2f, 0.9f);
     private static readonly Color IgnoredClear = new(0.1f, 0.4f, 0.1f);
 
-    private static bool Greenish(Color c) => c.G > 0.25f && c.R < 0.15f && c.B < 0.15f;
-
     [Fact]
     public void The_gradient_runs_from_the_second_colour_at_the_bottom_to_the_first_at_the_top_behind_the_scene()
     {
@@ -39,13 +37,10 @@ public class CameraBackgroundWindowTests
         foreach (float f in (ReadOnlySpan<float>)[0.05f, 0.25f, 0.75f, 0.95f])
         {
             float t = 0.01f + 0.98f * f;
-            PixelAssert.Is(Lerp(Bottom, Top, t), image, 20, f * Height, $"gradient {f:P0} up the view", tolerance: 0.03f);
+            PixelAssert.Is(Color.Lerp(Bottom, Top, t), image, 20, f * Height, $"gradient {f:P0} up the view", tolerance: 0.03f);
         }
         Vector3 boxCentre = left.WorldToScreenPoint(box.Transform.Position);
-        PixelAssert.Dominated(image, boxCentre.X, boxCentre.Y, Greenish, "the box in front of the background");
+        PixelAssert.Dominated(image, boxCentre.X, boxCentre.Y, Hue.FlatGreen, "the box in front of the background");
         PixelAssert.Is(IgnoredClear, image, Width * 0.75f, Height * 0.9f, "the ignored camera's own clear colour");
     }
-
-    private static Color Lerp(Color a, Color b, float t) =>
-        new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t);
 }

@@ -17,8 +17,6 @@ public class GizmoDrawingTests
     private static readonly Color Marker = new(0.9f, 0.1f, 0.1f);
     private static readonly Color Overlay = new(1f, 0.9f, 0.1f);
 
-    private static bool Greenish(Color c) => c.G > 0.3f && c.R < 0.5f * c.G && c.B < 0.5f * c.G;
-
     [Fact]
     public void A_lit_box_is_drawn_over_the_scene_and_writes_no_depth()
     {
@@ -46,8 +44,8 @@ public class GizmoDrawingTests
         });
 
         Vector3 center = camera.WorldToScreenPoint(boxCenter);
-        PixelAssert.Dominated(image, center.X - 30, center.Y, Greenish, "the box's left face over the wall");
-        PixelAssert.Dominated(image, center.X + 30, center.Y, Greenish, "the box's right face over the wall");
+        PixelAssert.Dominated(image, center.X - 30, center.Y, Hue.LitGreen, "the box's left face over the wall");
+        PixelAssert.Dominated(image, center.X + 30, center.Y, Hue.LitGreen, "the box's right face over the wall");
         Color left = image.GetPixel((int)center.X - 30, (int)center.Y), right = image.GetPixel((int)center.X + 30, (int)center.Y);
         Assert.True(MathF.Abs(left.G - right.G) > 0.05f, $"the two faces are shaded apart: {left} and {right}");
         Assert.True(PixelAssert.Near(Gizmo, left.G > right.G ? left : right, 0.03f), "the face toward the light has the full colour");
@@ -200,7 +198,7 @@ public class GizmoDrawingTests
             foreach (Vector3 direction in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY })
             {
                 Vector3 onRing = camera.WorldToScreenPoint(center + radius * direction);
-                PixelAssert.Dominated(image, onRing.X, onRing.Y, Greenish, $"{mode} of radius {radius}, on the ring toward {direction}");
+                PixelAssert.Dominated(image, onRing.X, onRing.Y, Hue.LitGreen, $"{mode} of radius {radius}, on the ring toward {direction}");
                 Vector3 inside = camera.WorldToScreenPoint(center + (radius - 0.6f) * direction);
                 PixelAssert.Is(Background, image, inside.X, inside.Y, $"{mode} of radius {radius}, inside the ring toward {direction}");
                 Vector3 outside = camera.WorldToScreenPoint(center + (radius + 0.6f) * direction);

@@ -15,9 +15,6 @@ public class SceneServicesWindowTests
     private static readonly Color Top = new(0.9f, 0.5f, 0.1f);
     private static readonly Color Bottom = new(0.1f, 0.2f, 0.6f);
 
-    private static bool Reddish(Color c) => c.R > 0.25f && c.G < 0.15f && c.B < 0.15f;
-    private static bool Greenish(Color c) => c.G > 0.25f && c.R < 0.15f && c.B < 0.15f;
-
     [Fact]
     public void Both_viewports_show_the_scene_grid_and_background_and_the_pointer_picks_the_box_under_it()
     {
@@ -64,11 +61,11 @@ public class SceneServicesWindowTests
 
         foreach (Camera camera in new[] { main, second })
         {
-            PixelAssert.Dominated(image, At(camera, red).X, At(camera, red).Y, Reddish, $"the red box in {camera.Name}");
-            PixelAssert.Dominated(image, At(camera, green).X, At(camera, green).Y, Greenish, $"the green box in {camera.Name}");
+            PixelAssert.Dominated(image, At(camera, red).X, At(camera, red).Y, Hue.FlatRed, $"the red box in {camera.Name}");
+            PixelAssert.Dominated(image, At(camera, green).X, At(camera, green).Y, Hue.FlatGreen, $"the green box in {camera.Name}");
             Rect pixels = camera.PixelRect;
             // The quad stands at 0.98 of the far distance: 95 % up the view is 0.01 + 0.98 × 0.95 up its gradient.
-            PixelAssert.Is(Lerp(Bottom, Top, 0.01f + 0.98f * 0.95f), image, pixels.X + 10, pixels.Height * 0.95f, $"the sky in {camera.Name}", tolerance: 0.04f);
+            PixelAssert.Is(Color.Lerp(Bottom, Top, 0.01f + 0.98f * 0.95f), image, pixels.X + 10, pixels.Height * 0.95f, $"the sky in {camera.Name}", tolerance: 0.04f);
             float line = Brightest(image, camera.WorldToScreenPoint(new Vector3(0, 0, -2.5f)));
             float cell = Brightest(image, camera.WorldToScreenPoint(new Vector3(0.5f, 0, -2.5f)));
             Assert.True(line > cell + 0.2f, $"a grid line in {camera.Name}: {line} against {cell} mid-cell");
@@ -103,9 +100,6 @@ public class SceneServicesWindowTests
             brightest = MathF.Max(brightest, image.GetPixel((int)screen.X + dx, (int)screen.Y + dy).G);
         return brightest;
     }
-
-    private static Color Lerp(Color a, Color b, float t) =>
-        new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t);
 
     private sealed class FrameworkRoot : Component, FrameworkObjectMarker;
 

@@ -20,8 +20,6 @@ public class SolidShapeWindowTests
     /// <summary>Turns a ring's axis towards the camera.</summary>
     private static readonly Quaternion Facing = Quat.AngleAxis(-70, Vector3.UnitX);
 
-    private static bool Greenish(Color c) => c.G > 0.3f && c.R < 0.5f * c.G && c.B < 0.5f * c.G;
-
     /// <summary>One shape of each kind placed at <paramref name="at"/>, and a point inside its silhouette.</summary>
     private static (Shape3D Shape, Vector3 Inside)[] MakeShapes(float y)
     {
@@ -88,14 +86,14 @@ public class SolidShapeWindowTests
         foreach (var (shape, inside) in solids)
         {
             Vector3 p = camera.WorldToScreenPoint(inside);
-            PixelAssert.Dominated(image, p.X, p.Y, Greenish, $"solid {shape.GetType().Name}");
+            PixelAssert.Dominated(image, p.X, p.Y, Hue.LitGreen, $"solid {shape.GetType().Name}");
         }
         foreach (var (shape, _) in wires)
         {
             Rect area = ScreenArea(camera, shape.GetType() == typeof(BoxShape3D) ? BoxCorners((BoxShape3D)shape) : shape.GetAABB().GetCornerPoints());
             int lines = CountPixels(image, area, c => PixelAssert.Near(Wire, c, 0.1f));
             Assert.True(lines > 40, $"wire {shape.GetType().Name}: {lines} line pixels in {area}");
-            Assert.Equal(0, CountPixels(image, area, Greenish));
+            Assert.Equal(0, CountPixels(image, area, Hue.LitGreen));
         }
         for (int column = 0; column < 8; column++)
         {

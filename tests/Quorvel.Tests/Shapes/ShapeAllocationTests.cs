@@ -1,3 +1,5 @@
+using static Quorvel.Tests.Approx;
+
 namespace Quorvel.Tests.Shapes;
 
 /// <summary>Hover tests, ranking rects and drawing run for every handle in every frame, so once warm they allocate nothing.</summary>
@@ -99,6 +101,4 @@ public class ShapeAllocationTests
         for (int i = 2; i < 12; i++) Frame(i);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
-
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 }
