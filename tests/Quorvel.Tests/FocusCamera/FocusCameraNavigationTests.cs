@@ -153,30 +153,27 @@ public class FocusCameraNavigationTests
 
     public enum Voters { None, Yes, Silent, YesAndNo }
 
-    [Theory]
-    [InlineData(Voters.None, true)]
-    [InlineData(Voters.Yes, true)]
-    [InlineData(Voters.Silent, false)]
-    [InlineData(Voters.YesAndNo, false)]
-    public void Input_needs_a_yes_vote_once_someone_is_asked(Voters voters, bool moves)
-    {
-        var rig = Mouse(Drag(10, 0, 2));
-        foreach (var handler in Handlers(voters)) rig.FocusCamera.CanProcessInput += vote => handler(vote);
-        rig.Step(2);
-        Assert.Equal(moves, rig.CameraTransform.Position != Start);
-    }
+    public enum Gate { Input, ScrollWheel }
 
     [Theory]
-    [InlineData(Voters.None, true)]
-    [InlineData(Voters.Yes, true)]
-    [InlineData(Voters.Silent, false)]
-    [InlineData(Voters.YesAndNo, false)]
-    public void The_scroll_wheel_needs_a_yes_vote_once_someone_is_asked(Voters voters, bool zooms)
+    [InlineData(Gate.Input, Voters.None, true)]
+    [InlineData(Gate.Input, Voters.Yes, true)]
+    [InlineData(Gate.Input, Voters.Silent, false)]
+    [InlineData(Gate.Input, Voters.YesAndNo, false)]
+    [InlineData(Gate.ScrollWheel, Voters.None, true)]
+    [InlineData(Gate.ScrollWheel, Voters.Yes, true)]
+    [InlineData(Gate.ScrollWheel, Voters.Silent, false)]
+    [InlineData(Gate.ScrollWheel, Voters.YesAndNo, false)]
+    public void Input_and_the_scroll_wheel_need_a_yes_vote_once_someone_is_asked(Gate gate, Voters voters, bool moves)
     {
-        var rig = Mouse(new ScriptedInputSource().Scroll(2, 1f));
-        foreach (var handler in Handlers(voters)) rig.FocusCamera.CanUseScrollWheel += vote => handler(vote);
+        var rig = Mouse(gate == Gate.Input ? Drag(10, 0, 2) : new ScriptedInputSource().Scroll(2, 1f));
+        foreach (var handler in Handlers(voters))
+        {
+            if (gate == Gate.Input) rig.FocusCamera.CanProcessInput += vote => handler(vote);
+            else rig.FocusCamera.CanUseScrollWheel += vote => handler(vote);
+        }
         rig.Step(2);
-        Assert.Equal(zooms, rig.CameraTransform.Position != Start);
+        Assert.Equal(moves, rig.CameraTransform.Position != Start);
     }
 
     private static IEnumerable<Action<PermissionVote>> Handlers(Voters voters) => voters switch
