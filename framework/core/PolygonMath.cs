@@ -9,7 +9,7 @@ public static class PolygonMath
     private const int MinProperEdges = 3;
 
     // Thick-border bands are refilled in place, so the point test allocates nothing.
-    [ThreadStatic] private static Vector2[]? s_band;
+    [ThreadStatic] private static Vector2[]? _band;
 
     public static bool Raycast(Ray ray, out float t, IReadOnlyList<Vector3> points, bool isClosed, Vector3 normal,
         float areaEps, float extrudeEps, float wireEps, float thickWireEps)
@@ -75,7 +75,7 @@ public static class PolygonMath
     {
         int n = innerPoints.Count;
         if (EdgeCount(n, isClosed) == 0 || outerPoints.Count != n) return false;
-        Vector2[] band = s_band ??= new Vector2[5];
+        Vector2[] band = _band ??= new Vector2[5];
         for (int i = 0; i < n - 1; i++)
         {
             band[0] = innerPoints[i];

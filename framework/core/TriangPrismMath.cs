@@ -9,11 +9,11 @@ public static class TriangPrismMath
     private const int CornerCount = 6;
 
     // Corner indices of the three side faces, each a quad tested as an open polygon.
-    private static readonly int[][] s_sideFaces = [[0, 3, 5, 1], [0, 2, 4, 3], [1, 5, 4, 2]];
+    private static readonly int[][] SideFaces = [[0, 3, 5, 1], [0, 2, 4, 3], [1, 5, 4, 2]];
 
     // Local corners and the face being tested are refilled in place, so the ray test allocates nothing.
-    [ThreadStatic] private static Vector3[]? s_corners;
-    [ThreadStatic] private static Vector3[]? s_face;
+    [ThreadStatic] private static Vector3[]? _corners;
+    [ThreadStatic] private static Vector3[]? _face;
 
     /// <summary>Lower base left, base right, apex; then upper base left, apex, base right.</summary>
     public static List<Vector3> GetCornerPoints(Vector3 center, float lowerWidth, float lowerDepth, float upperWidth, float upperDepth,
@@ -38,13 +38,13 @@ public static class TriangPrismMath
         var box = new Vector3(MathF.Max(wB, wT), height, MathF.Max(dB, dT));
         if (!BoxMath.Raycast(local, new Vector3(0f, height * 0.5f, 0f), box, Quaternion.Identity, Vector3.Zero)) return false;
 
-        Vector3[] c = s_corners ??= new Vector3[CornerCount];
+        Vector3[] c = _corners ??= new Vector3[CornerCount];
         FillLocalCorners(c, wB, dB, wT, dT, height);
         var nearest = new NearestHit();
         if (TriangleMath.Raycast(local, out float t, c[0], c[1], c[2], default)) nearest.Offer(t);
         if (TriangleMath.Raycast(local, out t, c[3], c[4], c[5], default)) nearest.Offer(t);
-        Vector3[] face = s_face ??= new Vector3[4];
-        foreach (int[] side in s_sideFaces)
+        Vector3[] face = _face ??= new Vector3[4];
+        foreach (int[] side in SideFaces)
         {
             for (int i = 0; i < face.Length; i++) face[i] = c[side[i]];
             Vector3 normal = Vec.Normalize(Vector3.Cross(face[1] - face[0], face[3] - face[0]));

@@ -4,7 +4,7 @@ namespace Quorvel;
 public sealed class SphereShape3D : Shape3D
 {
     /// <summary>Turns the unit circle (across forward) into the great circle across the local right axis.</summary>
-    private static readonly Quaternion s_acrossRight = Quat.AngleAxis(-90f, Vector3.UnitY);
+    private static readonly Quaternion AcrossRight = Quat.AngleAxis(-90f, Vector3.UnitY);
 
     public float Radius { get; private set; } = 1f;
 
@@ -40,7 +40,7 @@ public sealed class SphereShape3D : Shape3D
         var scale = new Vector3(w);
         WireCircleDraw.At(Center, Rotation, scale);
         WireCircleDraw.At(Center, Rotation * WireCircleDraw.AcrossUpTurn, scale);
-        WireCircleDraw.At(Center, Rotation * s_acrossRight, scale);
+        WireCircleDraw.At(Center, Rotation * AcrossRight, scale);
     }
 
     public override AxisAlignedBox GetAABB() => new(Center, new Vector3(2f * Radius));
