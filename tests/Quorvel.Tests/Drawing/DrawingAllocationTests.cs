@@ -53,9 +53,6 @@ public class DrawingAllocationTests
             Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitTorus(), Mat.TRS(Vector3.One, Quaternion.Identity, Vector3.One));
         }
 
-        Frame();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frame();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNoneOnceWarm(Frame);
     }
 }

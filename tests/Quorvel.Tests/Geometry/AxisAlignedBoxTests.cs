@@ -107,10 +107,7 @@ public class AxisAlignedBoxTests
         Camera camera = TestCamera.Create();
         var inFront = new AxisAlignedBox(V(0, 0, 10), V(2, 2, 2));
         var straddling = new AxisAlignedBox(V(2, 0, 0), V(2, 2, 20));
-        RunAll();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunAll();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNoneOnceWarm(RunAll);
 
         void RunAll()
         {

@@ -11,11 +11,7 @@ public class HitTestAllocationTests
         var grazing = new Ray(new Vector3(0f, 0.01f, -5f), new Vector3(0f, 0.02f, 1f));
         var quadEps = new Quad2DHitEps { SizeEps = new Vector2(0.1f), ExtrudeEps = 0.1f, WireEps = 0.1f };
         var box = new OrientedBox(Vector3.One, new Vector3(1, -2, 3), turn);
-        RunAll();
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunAll();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNoneOnceWarm(RunAll);
 
         void RunAll()
         {

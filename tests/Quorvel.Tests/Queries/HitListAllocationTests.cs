@@ -32,10 +32,7 @@ public class HitListAllocationTests
             overlapFilter.FilterObjects(objects);
         }
 
-        Query();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Query();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNoneOnceWarm(Query);
         Assert.Equal([1f, 2f], hits.Select(h => h.HitDistance));
         Assert.Equal([mesh], objects);
     }

@@ -169,9 +169,6 @@ public class SceneTreeUpkeepTests
             Assert.True(rig.Scene.OverlapBox(overlapping, objects));
         }
 
-        Frame();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frame();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNoneOnceWarm(Frame);
     }
 }

@@ -50,10 +50,7 @@ public class ShapeAllocationTests
             }
         }
 
-        Frame();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frame();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNoneOnceWarm(Frame);
     }
 
     // Owners place their shapes anew every frame: a rotation drag sweeps its arcs, plane sliders reset their

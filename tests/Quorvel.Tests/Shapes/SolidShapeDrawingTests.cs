@@ -383,10 +383,7 @@ public class SolidShapeDrawingTests
         Shape3D[] shapes = [box, new BoxShape3D(), cone, new CylinderShape3D(), new PyramidShape3D(), new SphereShape3D(), torus,
             new CylindricalTorusShape3D(), new TriangPrismShape3D(), new RATriangleShape3D(), new RATriangleShape3D { RaycastMode = ShapeRaycastMode.Wire }];
         var ray = new Ray(V(0.1f, 10, 0.2f), -Vector3.UnitY);
-        RunAll();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunAll();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNoneOnceWarm(RunAll);
 
         void RunAll()
         {

@@ -138,10 +138,7 @@ public class MeshVertexChunkPointerTests
             nearest.GetNearestVertexToScreenPoint(modelToWorld, camera, pointer);
         }
 
-        Frame();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frame();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNoneOnceWarm(Frame);
     }
 
     [Fact]

@@ -23,10 +23,7 @@ public class TreeQueryAllocationTests
             Assert.True(tree.OverlapBox(box, nodes));
         }
 
-        Frame();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frame();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNoneOnceWarm(Frame);
     }
 
     [Fact]

@@ -71,10 +71,7 @@ public class PlaneDescriptorTablesTests
     [Fact]
     public void Lookups_allocate_nothing()
     {
-        RunAll();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunAll();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNoneOnceWarm(RunAll);
 
         static void RunAll()
         {

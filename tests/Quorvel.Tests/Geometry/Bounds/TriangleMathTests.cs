@@ -166,11 +166,7 @@ public class TriangleMathTests
         TriangleHitEps eps = Eps(0.1f, 0.1f, 0.1f);
         var straight = new Ray(new Vector3(1, 1, -5), Vector3.UnitZ);
         var grazing = new Ray(new Vector3(1, -10, 0), Vector3.UnitY);
-        RunAll();
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunAll();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNoneOnceWarm(RunAll);
 
         void RunAll()
         {
