@@ -77,7 +77,7 @@ public sealed class Hotkeys
     public bool IsAnyMouseButtonHeld() =>
         InputQuery.IsLeftButtonHeld() || InputQuery.IsRightButtonHeld() || InputQuery.IsMiddleButtonHeld();
 
-    /// <summary>Left Alt, left Shift, left Control, as required; left Command is never listed.</summary>
+    /// <summary>The modifiers this record asks for, in the order left Alt, left Shift, left Control; left Command is never listed.</summary>
     public List<Key> GetModifierKeys()
     {
         var keys = new List<Key>(3);
