@@ -3,21 +3,6 @@ using FsCheck.Fluent;
 
 namespace Quorvel.Tests.Geometry.Properties;
 
-public sealed record BoxCase(Ray Ray, Vector3 Center, Vector3 Size, Quaternion Rotation, Vector3 SizeEps);
-
-public sealed record QuadCase(Ray Ray, Vector3 Center, float Width, float Height, Quaternion Rotation, Vector2 SizeEps, float ExtrudeEps, float WireEps)
-{
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
-
-    public Quad2DHitEps Eps => new() { SizeEps = SizeEps, ExtrudeEps = ExtrudeEps, WireEps = WireEps };
-}
-
-public sealed record TriangleCase(Ray Ray, Vector3 A, Vector3 B, Vector3 C, float AreaEps, float ExtrudeEps, float WireEps)
-{
-    public TriangleHitEps Eps => new() { AreaEps = AreaEps, ExtrudeEps = ExtrudeEps, WireEps = WireEps };
-}
-
 /// <summary>
 /// Finite rays and shapes, from plain to awkward: zero, tiny and large numbers, mirrored and flat sizes,
 /// rays aimed at the shape, grazing its plane or starting inside it.
