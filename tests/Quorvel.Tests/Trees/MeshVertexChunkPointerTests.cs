@@ -93,32 +93,22 @@ public class MeshVertexChunkPointerTests
         Assert.Null(new MeshVertexChunkCollection().GetNearestChunkToScreenPoint(Vector2.Zero, Matrix4x4.Identity, camera));
     }
 
-    [Fact]
-    public void ChunkBehindTheCameraLosesToAFartherChunkInFront()
+    [Theory]
+    // Mirrored exactly onto the pointer, a chunk behind the camera loses to a farther chunk in front.
+    [InlineData(-1f, -5f, -2f, 5f)]
+    // With every chunk behind the camera, the one whose projection lands nearest the pointer wins.
+    [InlineData(2f, -5f, -1f, -5f)]
+    public void A_chunk_behind_the_camera_wins_only_when_no_chunk_is_in_front(float loserX, float loserZ, float winnerX, float winnerZ)
     {
         Camera camera = PerspectiveAtOrigin();
         Vector2 pointer = Screen(camera, new(1, 0, 5));
         var collection = new MeshVertexChunkCollection();
         Mesh mesh = MeshOf();
-        var behind = new MeshVertexChunk([new(-1, 0, -5)], mesh);   // mirrored exactly onto the pointer
-        var inFront = new MeshVertexChunk([new(-2, 0, 5)], mesh);
-        collection.Chunks.AddRange([behind, inFront]);
+        var loser = new MeshVertexChunk([new(loserX, 0, loserZ)], mesh);
+        var winner = new MeshVertexChunk([new(winnerX, 0, winnerZ)], mesh);
+        collection.Chunks.AddRange([loser, winner]);
 
-        Assert.Same(inFront, collection.GetNearestChunkToScreenPoint(pointer, Matrix4x4.Identity, camera));
-    }
-
-    [Fact]
-    public void WithEveryChunkBehindTheCameraTheNearestProjectionStillWins()
-    {
-        Camera camera = PerspectiveAtOrigin();
-        Vector2 pointer = Screen(camera, new(1, 0, 5));
-        var collection = new MeshVertexChunkCollection();
-        Mesh mesh = MeshOf();
-        var far = new MeshVertexChunk([new(2, 0, -5)], mesh);
-        var mirroredOntoPointer = new MeshVertexChunk([new(-1, 0, -5)], mesh);
-        collection.Chunks.AddRange([far, mirroredOntoPointer]);
-
-        Assert.Same(mirroredOntoPointer, collection.GetNearestChunkToScreenPoint(pointer, Matrix4x4.Identity, camera));
+        Assert.Same(winner, collection.GetNearestChunkToScreenPoint(pointer, Matrix4x4.Identity, camera));
     }
 
     [Fact]
