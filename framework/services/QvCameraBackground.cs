@@ -7,12 +7,6 @@ namespace Quorvel;
 /// </summary>
 public sealed class QvCameraBackground : SceneSingleton<QvCameraBackground>
 {
-    // Uniforms of the camera background shader.
-    internal const string FirstColorProperty = "firstColor";
-    internal const string SecondColorProperty = "secondColor";
-    internal const string GradientOffsetProperty = "gradientOffset";
-    internal const string QuadHeightProperty = "quadHeight";
-
     private readonly CameraBackgroundSettings _bkSettings = new();
     private readonly List<Camera> _renderIgnoreCameras = new();
     private readonly Dictionary<Camera, CameraBackgroundSettings> _cameraBkSettings = new();
@@ -36,10 +30,10 @@ public sealed class QvCameraBackground : SceneSingleton<QvCameraBackground>
         if (material is null || quadMesh is null) return;
 
         CameraBackgroundQuad quad = CameraBackgroundQuad.For(camera);
-        material.SetColor(FirstColorProperty, settings.FirstColor);
-        material.SetColor(SecondColorProperty, settings.SecondColor);
-        material.SetFloat(GradientOffsetProperty, settings.GradientOffset);
-        material.SetFloat(QuadHeightProperty, quad.Size.Y);
+        material.SetColor(CameraBackgroundShaderProperties.FirstColor, settings.FirstColor);
+        material.SetColor(CameraBackgroundShaderProperties.SecondColor, settings.SecondColor);
+        material.SetFloat(CameraBackgroundShaderProperties.GradientOffset, settings.GradientOffset);
+        material.SetFloat(CameraBackgroundShaderProperties.QuadHeight, quad.Size.Y);
         material.SetInt(RenderStates.DepthWriteProperty, 0);
         material.SetInt(RenderStates.DepthCompareProperty, (int)DepthCompare.LessEqual);
         material.SetInt(RenderStates.CullProperty, (int)FaceCull.Off);

@@ -44,10 +44,10 @@ public class CameraBackgroundRenderTests
         Assert.Same(material, draw.Material);
         Assert.Same(UnitMeshPool.Get.GetUnitQuadXY(), draw.Mesh);
         Assert.Equal(CameraBackgroundQuad.For(_camera).Matrix, draw.Model);
-        Assert.Equal(Color.Red, material.GetColor(QvCameraBackground.FirstColorProperty));
-        Assert.Equal(new Color(0, 0, 0, 1), material.GetColor(QvCameraBackground.SecondColorProperty));
-        Assert.Equal(0.25f, material.GetFloat(QvCameraBackground.GradientOffsetProperty));
-        Assert.Equal(CameraBackgroundQuad.For(_camera).Size.Y, material.GetFloat(QvCameraBackground.QuadHeightProperty));
+        Assert.Equal(Color.Red, material.GetColor(CameraBackgroundShaderProperties.FirstColor));
+        Assert.Equal(new Color(0, 0, 0, 1), material.GetColor(CameraBackgroundShaderProperties.SecondColor));
+        Assert.Equal(0.25f, material.GetFloat(CameraBackgroundShaderProperties.GradientOffset));
+        Assert.Equal(CameraBackgroundQuad.For(_camera).Size.Y, material.GetFloat(CameraBackgroundShaderProperties.QuadHeight));
         PassRecord pass = _backend.Of<PassRecord>().Last();
         Assert.Equal(new RenderStates(false, DepthCompare.LessEqual, FaceCull.Off), pass.States);
     }
@@ -64,7 +64,7 @@ public class CameraBackgroundRenderTests
         own.IsVisible = true;
         own.SecondColor = Color.Blue;
         Assert.Single(Render());
-        Assert.Equal(Color.Blue, GizmoMaterialPool.Get.GetMaterial1()!.GetColor(QvCameraBackground.SecondColorProperty));
+        Assert.Equal(Color.Blue, GizmoMaterialPool.Get.GetMaterial1()!.GetColor(CameraBackgroundShaderProperties.SecondColor));
     }
 
     [Fact]
