@@ -47,14 +47,4 @@ internal sealed class FocusCameraRig
         for (int i = 0; i < maxFrames && !done(); i++) Step(1, frameTime);
         Assert.True(done(), "the camera never settled");
     }
-
-    /// <summary>Stands in for the application frame's per-frame calls.</summary>
-    private sealed class ServiceDriver : Component
-    {
-        protected override void OnUpdate()
-        {
-            QvInputDevice.Get?.Update_SystemCall();
-            QvFocusCamera.Get?.Update_SystemCall();
-        }
-    }
 }

@@ -44,16 +44,4 @@ internal sealed class SceneRig
 
     /// <summary>A ray along +Z through (x, y), starting between the camera and the scene.</summary>
     public static Ray AlongZ(float x = 0f, float y = 0f) => new(new Vector3(x, y, -5f), Vector3.UnitZ);
-
-    /// <summary>Stands in for the application frame's per-frame calls.</summary>
-    private sealed class ServiceDriver : Component
-    {
-        protected override void OnUpdate()
-        {
-            QvInputDevice.Get?.Update_SystemCall();
-            QvFocusCamera.Get?.Update_SystemCall();
-            QvScene.Get?.Update_SystemCall();
-            QvSceneGrid.Get?.Update_SystemCall();
-        }
-    }
 }
