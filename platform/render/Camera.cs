@@ -66,7 +66,7 @@ public sealed class Camera : Component
         return new Vector3(p.X + (ndc.X + 1f) * 0.5f * p.Width, p.Y + (ndc.Y + 1f) * 0.5f * p.Height, local.Z);
     }
 
-    /// <summary>The world point at <paramref name="depth"/> along the forward axis under the screen point.</summary>
+    /// <summary>The world point under the screen point, at depth <c>screen.Z</c> along the forward axis.</summary>
     public Vector3 ScreenToWorldPoint(Vector3 screen)
     {
         Rect p = PixelRect;

@@ -20,7 +20,7 @@ public class SolidShapeWindowTests
     /// <summary>Turns a ring's axis towards the camera.</summary>
     private static readonly Quaternion Facing = Quat.AngleAxis(-70, Vector3.UnitX);
 
-    /// <summary>One shape of each kind placed at <paramref name="at"/>, and a point inside its silhouette.</summary>
+    /// <summary>One shape of each kind, side by side in a row at height <paramref name="y"/>, and a point inside its silhouette.</summary>
     private static (Shape3D Shape, Vector3 Inside)[] MakeShapes(float y)
     {
         Vector3 At(int column) => new((column - 4) * Spacing, y, Depth);
