@@ -97,7 +97,7 @@ public class ArcMathTests
         Assert.True(ArcMath.RaycastFullAngle(Down(inArc), out t, O, S, N, 270f, 0f, 0f, 0f));
         Equal(5f, t);
 
-        Assert.True(ArcMath.RaycastShortestArc(Down(OnCircle(-45f)), out t, O, S, N, 270f, 0f, 0f, 0.01f));
+        Assert.True(ArcMath.RaycastShortestArc(Down(OnCircle(-45f)), out _, O, S, N, 270f, 0f, 0f, 0.01f));
         Assert.False(ArcMath.RaycastShortestArc(Down(OnCircle(180f)), out _, O, S, N, 270f, 0f, 0f, 0.01f));
         Assert.True(ArcMath.RaycastLongArc(Down(OnCircle(180f)), out t, O, S, N, 270f, 0f, 0f, 0.01f));
         Equal(5f, t);
@@ -110,8 +110,8 @@ public class ArcMathTests
     {
         // The half-disc's box spans y from -0.1 to 1.1 in the arc's plane.
         var ray = new Ray(V(0.5f, -5, 0), Vector3.UnitY);
-        Assert.False(ArcMath.Raycast(ray, out float t, O, S, N, 180f, 0.1f, 0f, 0f));
-        Assert.True(ArcMath.Raycast(ray, out t, O, S, N, 180f, 0.1f, 0.1f, 0f));
+        Assert.False(ArcMath.Raycast(ray, out _, O, S, N, 180f, 0.1f, 0f, 0f));
+        Assert.True(ArcMath.Raycast(ray, out float t, O, S, N, 180f, 0.1f, 0.1f, 0f));
         Equal(4.9f, t);
         Assert.True(ArcMath.RaycastFullAngle(ray, out t, O, S, N, 180f, 0.1f, 0.1f, 0f));
         Equal(4.9f, t);

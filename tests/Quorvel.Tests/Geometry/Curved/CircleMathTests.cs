@@ -42,8 +42,8 @@ public class CircleMathTests
     public void RayInThePlaneNeedsAnExtrusion()
     {
         var ray = new Ray(V(-5, 0, 0), Vector3.UnitX);
-        Assert.False(Disc(ray, out float t, areaEps: 0.5f));
-        Assert.True(Disc(ray, out t, areaEps: 0.5f, extrude: 0.1f));
+        Assert.False(Disc(ray, out _, areaEps: 0.5f));
+        Assert.True(Disc(ray, out float t, areaEps: 0.5f, extrude: 0.1f));
         Equal(3.5f, t);
         Assert.False(Disc(new Ray(V(-5, 1.6f, 0), Vector3.UnitX), out t, areaEps: 0.5f, extrude: 0.1f));
         Assert.Equal(0f, t);

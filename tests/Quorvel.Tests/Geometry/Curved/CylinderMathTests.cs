@@ -77,8 +77,8 @@ public class CylinderMathTests
     [Fact]
     public void ZeroLengthWithoutLengthToleranceNeverHits()
     {
-        Assert.False(CylinderMath.Raycast(new Ray(V(0, -5, 0), Vector3.UnitY), out float t, Bottom, Bottom, 1f, default));
-        Assert.False(CylinderMath.RaycastWithDistance(new Ray(V(-5, 0, 0), Vector3.UnitX), out t, Bottom, Top, 1f, 0f, default));
+        Assert.False(CylinderMath.Raycast(new Ray(V(0, -5, 0), Vector3.UnitY), out _, Bottom, Bottom, 1f, default));
+        Assert.False(CylinderMath.RaycastWithDistance(new Ray(V(-5, 0, 0), Vector3.UnitX), out float t, Bottom, Top, 1f, 0f, default));
         Assert.Equal(0f, t);
     }
 
