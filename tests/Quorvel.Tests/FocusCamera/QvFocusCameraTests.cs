@@ -66,14 +66,20 @@ public class QvFocusCameraTests
         Assert.Equal(45f, rig.FocusCamera.FieldOfView);
     }
 
+    /// <summary>A fresh engine with the input device and a focus camera created with no target camera, which it reports.</summary>
+    private static QvFocusCamera CreateWithoutTargetCamera()
+    {
+        Engine.Reset();
+        var services = new SceneObject("Services");
+        services.AddComponent<QvInputDevice>();
+        return services.AddComponent<QvFocusCamera>();
+    }
+
     [Fact]
     public void Without_a_target_camera_it_logs_once_and_then_does_nothing()
     {
-        Engine.Reset();
         using var log = Log.Capture();
-        var services = new SceneObject("Services");
-        services.AddComponent<QvInputDevice>();
-        QvFocusCamera focusCamera = services.AddComponent<QvFocusCamera>();
+        QvFocusCamera focusCamera = CreateWithoutTargetCamera();
         Assert.Single(log.Messages(LogLevel.Error));
 
         Engine.Runner.Step(0.1f);
@@ -123,11 +129,8 @@ public class QvFocusCameraTests
     [Fact]
     public void A_camera_given_after_a_creation_without_one_is_driven_in_full()
     {
-        Engine.Reset();
         using var log = Log.Capture();
-        var services = new SceneObject("Services");
-        services.AddComponent<QvInputDevice>();
-        QvFocusCamera focusCamera = services.AddComponent<QvFocusCamera>();
+        QvFocusCamera focusCamera = CreateWithoutTargetCamera();
         Engine.Runner.Step(FocusCameraRig.FrameTime);
         var camera = new SceneObject("Camera").AddComponent<Camera>();
 
