@@ -1,4 +1,4 @@
-using static Quorvel.Tests.Approx;
+using static Quorvel.Platform.Tests.Approx;
 
 namespace Quorvel.Tests.Shapes;
 

@@ -1,4 +1,4 @@
-using static Quorvel.Tests.Approx;
+using static Quorvel.Platform.Tests.Approx;
 using static Quorvel.Tests.Geometry.Bounds.BoundsFixtures;
 
 namespace Quorvel.Tests.Geometry.Bounds;
