@@ -65,12 +65,12 @@ public class CircleShapeTests
     [Fact]
     public void TheOutlineIsCachedOnceAsTheUnitCircle()
     {
-        TestCamera.Start();
+        DrawingRig.Start();
         var circle = new CircleShape2D();
         Assert.True(circle.BorderPointsStale);
         Assert.Empty(circle.BorderPoints);
 
-        circle.RenderBorder(TestCamera.Current);
+        circle.RenderBorder(DrawingRig.Current);
         Assert.False(circle.BorderPointsStale);
         IReadOnlyList<Vector2> cached = circle.BorderPoints;
         Assert.Equal(100, cached.Count);
@@ -79,7 +79,7 @@ public class CircleShapeTests
 
         circle.Center = new Vector2(300, 200);
         circle.SetRadius(40);
-        circle.RenderArea(TestCamera.Current);
+        circle.RenderArea(DrawingRig.Current);
         Assert.Same(cached, circle.BorderPoints);
     }
 

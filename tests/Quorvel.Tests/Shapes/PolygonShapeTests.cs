@@ -182,8 +182,8 @@ public class PolygonShapeTests
     [Fact]
     public void ASphereOutlineIsAClosedClockwiseScreenCircle()
     {
-        TestCamera.Start();
-        Camera camera = TestCamera.Current;
+        DrawingRig.Start();
+        Camera camera = DrawingRig.Current;
         var polygon = new PolygonShape2D();
         polygon.SetFromSphereOutline(V(0, 0, 10), 1f, 50, camera);
 

@@ -8,9 +8,9 @@ public class ShapeAllocationTests
     [Fact]
     public void SteadyHoverAndDrawingAllocateNothing()
     {
-        TestCamera.Start();
+        DrawingRig.Start();
         Draw.Backend = NullDrawBackend.Instance;
-        Camera camera = TestCamera.Current;
+        Camera camera = DrawingRig.Current;
 
         var thickBorder = new PolygonShape2D { HoverMode = Shape2DHoverMode.OnBorder };
         thickBorder.SetPoints([new(0, 0), new(0, 100), new(100, 100), new(100, 0), new(0, 0)], true);
@@ -58,9 +58,9 @@ public class ShapeAllocationTests
     [Fact]
     public void ShapesRebuiltEveryFrameAllocateNothingOnceWarm()
     {
-        TestCamera.Start();
+        DrawingRig.Start();
         Draw.Backend = NullDrawBackend.Instance;
-        Camera camera = TestCamera.Current;
+        Camera camera = DrawingRig.Current;
 
         var arc = new ArcShape2D();
         arc.SetStartPointAndRadius(new Vector2(10, 0), 10);

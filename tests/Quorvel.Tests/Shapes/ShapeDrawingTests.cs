@@ -20,12 +20,12 @@ public class ShapeDrawingTests
     [Fact]
     public void SegmentsDrawOneLineBetweenTheirEnds()
     {
-        RecordingDrawBackend backend = TestCamera.Start();
+        RecordingDrawBackend backend = DrawingRig.Start();
         var flat = new SegmentShape2D();
         flat.SetStartPoint(new Vector2(10, 20));
         flat.SetEndPoint(new Vector2(110, 70));
-        flat.RenderArea(TestCamera.Current);
-        flat.RenderBorder(TestCamera.Current);
+        flat.RenderArea(DrawingRig.Current);
+        flat.RenderBorder(DrawingRig.Current);
         var world = new SegmentShape3D();
         world.SetEndPoint(V(0, 3, 4));
         world.RenderSolid();
@@ -45,12 +45,12 @@ public class ShapeDrawingTests
     [Fact]
     public void ScreenQuadsDrawThePooledUnitQuadsOverTheirTurnedCorners()
     {
-        RecordingDrawBackend backend = TestCamera.Start();
+        RecordingDrawBackend backend = DrawingRig.Start();
         var quad = new QuadShape2D { Center = new Vector2(200, 100) };
         quad.SetSize(new Vector2(40, 20));
         quad.SetRotationDegrees(90);
-        quad.RenderArea(TestCamera.Current);
-        quad.RenderBorder(TestCamera.Current);
+        quad.RenderArea(DrawingRig.Current);
+        quad.RenderBorder(DrawingRig.Current);
 
         MeshDrawRecord[] meshes = backend.Of<MeshDrawRecord>().ToArray();
         Assert.Empty(backend.Of<PrimitiveRecord>());
@@ -59,14 +59,14 @@ public class ShapeDrawingTests
         {
             // The unit quad's top right lands on the turned quad's top right: centre + right · 20 + up · 10.
             Vector3 world = mesh.Model.MultiplyPoint(V(0.5f, 0.5f, 0f));
-            Equal(new Vector2(190, 120), TestCamera.Current.WorldToScreenPoint(world).XY(), 0.05f);
+            Equal(new Vector2(190, 120), DrawingRig.Current.WorldToScreenPoint(world).XY(), 0.05f);
         }
     }
 
     [Fact]
     public void AWorldQuadDrawsTheUnitQuadScaledToItsSize()
     {
-        RecordingDrawBackend backend = TestCamera.Start();
+        RecordingDrawBackend backend = DrawingRig.Start();
         var quad = new QuadShape3D { Center = V(1, 2, 3), Rotation = Quat.AngleAxis(30, Vector3.UnitY) };
         quad.SetSize(new Vector2(4, 2));
         quad.RenderSolid();
@@ -82,7 +82,7 @@ public class ShapeDrawingTests
     [InlineData(QuadBorderFlags.None, new QuadCorner[0])]
     public void QuadWireFlagsPickTheBorderLines(QuadBorderFlags flags, QuadCorner[] lineEnds)
     {
-        RecordingDrawBackend backend = TestCamera.Start();
+        RecordingDrawBackend backend = DrawingRig.Start();
         var quad = new QuadShape3D { Center = V(0, 0, 5) };
         quad.SetSize(new Vector2(4, 2));
         quad.WireSettings.BorderFlags = flags;
@@ -96,7 +96,7 @@ public class ShapeDrawingTests
     [Fact]
     public void AllQuadBordersAreThePooledWireQuad()
     {
-        RecordingDrawBackend backend = TestCamera.Start();
+        RecordingDrawBackend backend = DrawingRig.Start();
         var quad = new QuadShape3D { Center = V(0, 0, 5) };
         quad.SetSize(new Vector2(4, 2));
         quad.RenderWire();
@@ -108,11 +108,11 @@ public class ShapeDrawingTests
     [Fact]
     public void ScreenCirclesPlaceTheCachedUnitOutline()
     {
-        RecordingDrawBackend backend = TestCamera.Start();
+        RecordingDrawBackend backend = DrawingRig.Start();
         var circle = new CircleShape2D { Center = new Vector2(300, 200) };
         circle.SetRadius(40);
-        circle.RenderArea(TestCamera.Current);
-        circle.RenderBorder(TestCamera.Current);
+        circle.RenderArea(DrawingRig.Current);
+        circle.RenderBorder(DrawingRig.Current);
 
         var screen = backend.ScreenPrimitives();
         Assert.Equal(2, screen.Count);
@@ -133,7 +133,7 @@ public class ShapeDrawingTests
     [Fact]
     public void WorldCirclesDrawThePooledDiscAndRing()
     {
-        RecordingDrawBackend backend = TestCamera.Start();
+        RecordingDrawBackend backend = DrawingRig.Start();
         var circle = new CircleShape3D { Center = V(0, 1, 6), Rotation = Quat.AngleAxis(45, Vector3.UnitX) };
         circle.SetRadius(3);
         circle.RenderSolid();
@@ -163,8 +163,8 @@ public class ShapeDrawingTests
     [InlineData(ArcWireFlags.None, 0, false)]
     public void ArcWireFlagsPickTheCurveAndTheRadii(ArcWireFlags flags, int curveSegments, bool radii)
     {
-        RecordingDrawBackend backend = TestCamera.Start();
-        QuarterArc2D(flags).RenderBorder(TestCamera.Current);
+        RecordingDrawBackend backend = DrawingRig.Start();
+        QuarterArc2D(flags).RenderBorder(DrawingRig.Current);
         var screen = backend.ScreenPrimitives();
         Assert.Equal((curveSegments > 0 ? 1 : 0) + (radii ? 1 : 0), screen.Count);
         if (curveSegments > 0) Assert.Equal(curveSegments * 2, screen[0].Pixels.Length);
@@ -186,9 +186,9 @@ public class ShapeDrawingTests
     [Fact]
     public void ArcAreasAreFansFromTheOrigin()
     {
-        RecordingDrawBackend backend = TestCamera.Start();
+        RecordingDrawBackend backend = DrawingRig.Start();
         ArcShape2D arc = QuarterArc2D(ArcWireFlags.All);
-        arc.RenderArea(TestCamera.Current);
+        arc.RenderArea(DrawingRig.Current);
         var (mode, fan) = Assert.Single(backend.ScreenPrimitives());
         Assert.Equal(DrawMode.Triangles, mode);
         Assert.Equal(99 * 3, fan.Length);
@@ -213,11 +213,11 @@ public class ShapeDrawingTests
     [Fact]
     public void PolygonAreaIsAFanFromTheRectCentreAndTheThinBorderAnOpenStrip()
     {
-        RecordingDrawBackend backend = TestCamera.Start();
+        RecordingDrawBackend backend = DrawingRig.Start();
         var polygon = new PolygonShape2D();
         polygon.SetPoints(Square, true);
-        polygon.RenderArea(TestCamera.Current);
-        polygon.RenderBorder(TestCamera.Current);
+        polygon.RenderArea(DrawingRig.Current);
+        polygon.RenderBorder(DrawingRig.Current);
 
         var screen = backend.ScreenPrimitives();
         Assert.Equal(2, screen.Count);
@@ -233,12 +233,12 @@ public class ShapeDrawingTests
     [InlineData(PolygonBorderFillMode.Border)]
     public void AThickBorderIsABandOfQuadsOrItsTwoEdges(PolygonBorderFillMode fill)
     {
-        RecordingDrawBackend backend = TestCamera.Start();
+        RecordingDrawBackend backend = DrawingRig.Start();
         var polygon = new PolygonShape2D();
         polygon.SetPoints(Square, true);
         polygon.BorderSettings.BorderType = PolygonBorderType.Thick;
         polygon.BorderSettings.FillMode = fill;
-        polygon.RenderBorder(TestCamera.Current);
+        polygon.RenderBorder(DrawingRig.Current);
 
         var screen = backend.ScreenPrimitives();
         if (fill == PolygonBorderFillMode.Filled)
@@ -257,10 +257,10 @@ public class ShapeDrawingTests
     [Fact]
     public void ArrowsDrawOneTriangleAndItsClosedOutline()
     {
-        RecordingDrawBackend backend = TestCamera.Start();
+        RecordingDrawBackend backend = DrawingRig.Start();
         var arrow = new ArrowShape2D { BaseCenter = new Vector2(100, 50) };
-        arrow.RenderArea(TestCamera.Current);
-        arrow.RenderBorder(TestCamera.Current);
+        arrow.RenderArea(DrawingRig.Current);
+        arrow.RenderBorder(DrawingRig.Current);
 
         var screen = backend.ScreenPrimitives();
         Assert.Equal(2, screen.Count);

@@ -1,7 +1,7 @@
 namespace Quorvel.Tests.Shapes;
 
 /// <summary>A fresh engine drawing into a recording backend, with a perspective camera at the origin looking along +Z.</summary>
-internal static class TestCamera
+internal static class DrawingRig
 {
     public static Camera Current { get; private set; } = null!;
 
