@@ -19,7 +19,7 @@ internal sealed class CameraCulling
         camera.GetFrustumPlanes(_planes);
         foreach (var r in _all)
         {
-            if ((camera.CullingMask & (1 << r.SceneObject.Layer)) == 0) continue;
+            if (!Layers.Contains(camera.CullingMask, r.SceneObject.Layer)) continue;
             if (r.WorldBounds is not { } box || !Frustum.TestPlanesAABB(_planes, box)) continue;
             r.MarkSeen(frame);
             Visible.Add(r);
