@@ -10,6 +10,7 @@ namespace Quorvel.Platform;
 public sealed class TerrainData
 {
     private float[,] _heights = new float[2, 2];
+    private float _lowest, _highest;
     private Vector3 _size = Vector3.One;
 
     public Vector3 Size { get => _size; set => _size = Vector3.Abs(value); }
@@ -27,9 +28,16 @@ public sealed class TerrainData
             return false;
         }
         _heights = new float[n, n];
+        _lowest = float.PositiveInfinity;
+        _highest = float.NegativeInfinity;
         for (int z = 0; z < n; z++)
             for (int x = 0; x < n; x++)
-                _heights[z, x] = float.IsNaN(heights[z, x]) ? 0f : Math.Clamp(heights[z, x], 0f, 1f);
+            {
+                float h = float.IsNaN(heights[z, x]) ? 0f : Math.Clamp(heights[z, x], 0f, 1f);
+                _heights[z, x] = h;
+                _lowest = MathF.Min(_lowest, h);
+                _highest = MathF.Max(_highest, h);
+            }
         return true;
     }
 
@@ -45,14 +53,8 @@ public sealed class TerrainData
     {
         get
         {
-            float min = float.PositiveInfinity, max = float.NegativeInfinity;
-            foreach (float h in _heights)
-            {
-                min = MathF.Min(min, h);
-                max = MathF.Max(max, h);
-            }
             var b = new Bounds();
-            b.SetMinMax(new Vector3(0f, min * _size.Y, 0f), new Vector3(_size.X, max * _size.Y, _size.Z));
+            b.SetMinMax(new Vector3(0f, _lowest * _size.Y, 0f), new Vector3(_size.X, _highest * _size.Y, _size.Z));
             return b;
         }
     }

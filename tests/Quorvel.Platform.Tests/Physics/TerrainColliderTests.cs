@@ -69,4 +69,20 @@ public class TerrainColliderTests
         Approx.Equal(new Vector3(4, 2, 4), data.Bounds.Max);
         Approx.Equal(Vector3.Zero, data.Bounds.Min);
     }
+
+    [Fact]
+    public void TheBoxSpansTheHeightsSetLast()
+    {
+        var data = new TerrainData { Size = new Vector3(4, 2, 4) };
+        Approx.Equal(Vector3.Zero, data.Bounds.Min);
+        Approx.Equal(new Vector3(4, 0, 4), data.Bounds.Max);
+        data.SetHeights(new float[,] { { 0.5f, 0.75f }, { 0.5f, 0.5f } });
+        Approx.Equal(new Vector3(0, 1, 0), data.Bounds.Min);
+        Approx.Equal(new Vector3(4, 1.5f, 4), data.Bounds.Max);
+        data.SetHeights(new float[,] { { 0.25f, 0.5f, 0.25f }, { 0.25f, 0.25f, 0.25f }, { 0.25f, 0.25f, 0.25f } });
+        Approx.Equal(new Vector3(0, 0.5f, 0), data.Bounds.Min);
+        Approx.Equal(new Vector3(4, 1, 4), data.Bounds.Max);
+        data.Size = new Vector3(4, 4, 4);
+        Approx.Equal(new Vector3(4, 2, 4), data.Bounds.Max);
+    }
 }
