@@ -46,12 +46,7 @@ public sealed class Texture2D : EngineObject
         {
             return FromImageBytes(File.ReadAllBytes(path), path);
         }
-        catch (IOException e)
-        {
-            Log.Warning($"Cannot read image {path}: {e.Message}");
-            return null;
-        }
-        catch (UnauthorizedAccessException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Cannot read image {path}: {e.Message}");
             return null;
