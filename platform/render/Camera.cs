@@ -45,7 +45,7 @@ public sealed class Camera : Component
     public int PixelHeight => (int)MathF.Round(PixelRect.Height);
 
     /// <summary>World to camera space in the engine's frame: camera at the origin looking along +Z.</summary>
-    public Matrix4x4 WorldToCameraLocal => Mat.Inverse(Mat.TRS(Transform.Position, Transform.Rotation, Vector3.One));
+    public Matrix4x4 WorldToCameraLocal => Mat.Inverse(CameraLocalToWorld);
 
     /// <summary>View matrix: world to a right-handed eye space looking down −Z (Z mirrored), as projections expect.</summary>
     public Matrix4x4 ViewMatrix => WorldToCameraLocal * Matrix4x4.CreateScale(1, 1, -1);
@@ -73,7 +73,7 @@ public sealed class Camera : Component
         float nx = p.Width > 0f ? (screen.X - p.X) / p.Width * 2f - 1f : 0f;
         float ny = p.Height > 0f ? (screen.Y - p.Y) / p.Height * 2f - 1f : 0f;
         Vector3 local = NdcToLocal(nx, ny, screen.Z);
-        return Vector3.Transform(local, Mat.TRS(Transform.Position, Transform.Rotation, Vector3.One));
+        return Vector3.Transform(local, CameraLocalToWorld);
     }
 
     /// <summary>Ray through a screen point, starting on the near plane.</summary>
@@ -105,6 +105,9 @@ public sealed class Camera : Component
 
     /// <summary>Writes the six inward frustum planes (left, right, bottom, top, near, far) in world space.</summary>
     public void GetFrustumPlanes(Span<Plane> planes) => Frustum.PlanesFromMatrix(ViewProjectionMatrix, planes);
+
+    /// <summary>The camera's placement without its object's scale: camera space to world.</summary>
+    private Matrix4x4 CameraLocalToWorld => Mat.TRS(Transform.Position, Transform.Rotation, Vector3.One);
 
     private float TanHalfFov => MathF.Tan(FieldOfView * 0.5f * Vec.Deg2Rad);
 
