@@ -13,7 +13,6 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
     private static readonly Vector4 DefaultLightDirection = Vector4.Normalize(new Vector4(0.3f, -1f, 0.5f, 0f));
 
     private readonly RaylibDrawBackend _backend;
-    private readonly List<Light> _lights = new();
 
     public RaylibFrameRenderer(RaylibDrawBackend backend) => _backend = backend;
 
@@ -87,16 +86,14 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
         }
     }
 
-    private void SetLight(GpuShader lit)
+    private static void SetLight(GpuShader lit)
     {
-        Engine.Scene.FindAll(_lights);
-        if (_lights.Count == 0)
+        if (Engine.Scene.FindFirst<Light>() is not { } light)
         {
             lit.SetVector("lightDirection", DefaultLightDirection);
             lit.SetVector("lightColor", Vector4.One);
             return;
         }
-        Light light = _lights[0];
         lit.SetVector("lightDirection", new Vector4(light.Transform.Forward, 0f));
         lit.SetVector("lightColor", (light.Color * light.Intensity).ToVector4());
     }
