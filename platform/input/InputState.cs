@@ -74,8 +74,6 @@ public sealed class InputState
 
     private void BuildTouches()
     {
-        _previousRawTouches.Clear();
-        _previousRawTouches.AddRange(_rawTouches);
         _rawTouches.Clear();
         if (_current.Touches.Count > 0) _rawTouches.AddRange(_current.Touches);
         else if (_current.MouseButtons[0]) _rawTouches.Add(new RawTouch(MouseTouchId, _current.MousePosition));
@@ -107,8 +105,6 @@ public sealed class InputState
         foreach (var t in _touches)
             if (t.Phase is not (TouchPhase.Ended or TouchPhase.Cancelled))
                 _previousRawTouches.Add(_rawTouches[IndexOf(_rawTouches, t.FingerId)]);
-        _rawTouches.Clear();
-        _rawTouches.AddRange(_previousRawTouches);
     }
 
     private static int IndexOf(List<RawTouch> list, int id)
