@@ -123,7 +123,7 @@ public static class ArcMath
             t = p;
             return true;
         }
-        if (extrudeEps == 0f || Vector3Util.AbsDot(ray.Direction, normal) >= PlaneRayTolerance.GetValue()) return false;
+        if (extrudeEps == 0f || PlaneRayTolerance.IsSteep(ray.Direction, normal)) return false;
         OrientedBox box = full
             ? GetArcBox(origin, start, normal, degrees, areaEps, extrudeEps)
             : GetShortArcBox(origin, start, normal, angle, areaEps, extrudeEps);

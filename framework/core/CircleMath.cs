@@ -55,7 +55,7 @@ public static class CircleMath
     private static bool RaycastEdgeOn(Ray ray, out float t, Vector3 center, float radius, Vector3 normal, float extrudeEps)
     {
         t = 0f;
-        if (extrudeEps == 0f || Vector3Util.AbsDot(ray.Direction, normal) >= PlaneRayTolerance.GetValue()) return false;
+        if (extrudeEps == 0f || PlaneRayTolerance.IsSteep(ray.Direction, normal)) return false;
         Vector3 half = Vec.Normalize(normal) * extrudeEps;
         return CylinderMath.Raycast(ray, out t, center - half, center + half, radius, default);
     }

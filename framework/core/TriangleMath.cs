@@ -146,7 +146,7 @@ public static class TriangleMath
     private static bool RaycastGrazing(Ray ray, out float distance, Vector3 a, Vector3 b, Vector3 c, Vector3 normal, TriangleHitEps eps)
     {
         distance = 0f;
-        if (eps.ExtrudeEps == 0f || MathF.Abs(Vector3.Dot(ray.Direction, normal)) >= PlaneRayTolerance.Value) return false;
+        if (eps.ExtrudeEps == 0f || PlaneRayTolerance.IsSteep(ray.Direction, normal)) return false;
         OrientedBox box = GetThinBox(a, b, c, normal, eps);
         return BoxMath.RaycastWithDistance(ray, out distance, box.Center, box.Size, box.Rotation, Vector3.Zero);
     }
