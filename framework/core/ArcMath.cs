@@ -145,11 +145,8 @@ public static class ArcMath
     private static float AngleTo(Vector3 point, Vector3 origin, Vector3 start, Vector3 normal) =>
         Vector3Util.SignedAngle(start - origin, point - origin, normal);
 
-    private static bool IsOnCurve(Vector3 point, Vector3 origin, Vector3 start, float wireEps)
-    {
-        float r = Vector3.Distance(start, origin), d = Vector3.Distance(point, origin);
-        return d >= r - wireEps && d <= r + wireEps;
-    }
+    private static bool IsOnCurve(Vector3 point, Vector3 origin, Vector3 start, float wireEps) =>
+        CircleMath.IsOnRing(Vector3.Distance(point, origin), Vector3.Distance(start, origin), wireEps);
 
     /// <summary>Within the tolerance of the start radius or of the radius at the end of the turn.</summary>
     private static bool IsNearRadius(Vector3 point, Vector3 origin, Vector3 start, Vector3 normal, float degrees, float eps) =>

@@ -48,7 +48,8 @@ public static class CircleMath
     public static bool IsPointOnBorder2D(Vector2 point, Vector2 center, float radius, float radiusEps, float extrudeEps, float wireEps) =>
         IsOnRing(Vector2.Distance(point, center), radius, wireEps);
 
-    private static bool IsOnRing(float distance, float radius, float wireEps) =>
+    /// <summary>Within <paramref name="wireEps"/> of the circle's line, on either side.</summary>
+    internal static bool IsOnRing(float distance, float radius, float wireEps) =>
         distance >= radius - wireEps && distance <= radius + wireEps;
 
     /// <summary>A ray grazing the plane is tested against the disc thickened into a short solid cylinder.</summary>
