@@ -123,7 +123,7 @@ public static class ArcMath
             t = p;
             return true;
         }
-        if (extrudeEps == 0f || Vector3Util.AbsDot(ray.Direction, normal) >= PlaneRayTolerance.GetValue()) return false;
+        if (extrudeEps == 0f || PlaneRayTolerance.IsSteep(ray.Direction, normal)) return false;
         OrientedBox box = full
             ? GetArcBox(origin, start, normal, degrees, areaEps, extrudeEps)
             : GetShortArcBox(origin, start, normal, angle, areaEps, extrudeEps);
@@ -145,11 +145,8 @@ public static class ArcMath
     private static float AngleTo(Vector3 point, Vector3 origin, Vector3 start, Vector3 normal) =>
         Vector3Util.SignedAngle(start - origin, point - origin, normal);
 
-    private static bool IsOnCurve(Vector3 point, Vector3 origin, Vector3 start, float wireEps)
-    {
-        float r = Vector3.Distance(start, origin), d = Vector3.Distance(point, origin);
-        return d >= r - wireEps && d <= r + wireEps;
-    }
+    private static bool IsOnCurve(Vector3 point, Vector3 origin, Vector3 start, float wireEps) =>
+        CircleMath.IsOnRing(Vector3.Distance(point, origin), Vector3.Distance(start, origin), wireEps);
 
     /// <summary>Within the tolerance of the start radius or of the radius at the end of the turn.</summary>
     private static bool IsNearRadius(Vector3 point, Vector3 origin, Vector3 start, Vector3 normal, float degrees, float eps) =>

@@ -48,14 +48,15 @@ public static class CircleMath
     public static bool IsPointOnBorder2D(Vector2 point, Vector2 center, float radius, float radiusEps, float extrudeEps, float wireEps) =>
         IsOnRing(Vector2.Distance(point, center), radius, wireEps);
 
-    private static bool IsOnRing(float distance, float radius, float wireEps) =>
+    /// <summary>Within <paramref name="wireEps"/> of the circle's line, on either side.</summary>
+    internal static bool IsOnRing(float distance, float radius, float wireEps) =>
         distance >= radius - wireEps && distance <= radius + wireEps;
 
     /// <summary>A ray grazing the plane is tested against the disc thickened into a short solid cylinder.</summary>
     private static bool RaycastEdgeOn(Ray ray, out float t, Vector3 center, float radius, Vector3 normal, float extrudeEps)
     {
         t = 0f;
-        if (extrudeEps == 0f || Vector3Util.AbsDot(ray.Direction, normal) >= PlaneRayTolerance.GetValue()) return false;
+        if (extrudeEps == 0f || PlaneRayTolerance.IsSteep(ray.Direction, normal)) return false;
         Vector3 half = Vec.Normalize(normal) * extrudeEps;
         return CylinderMath.Raycast(ray, out t, center - half, center + half, radius, default);
     }

@@ -96,7 +96,7 @@ public static class QuadMath
     private static bool RaycastEdgeOn(Ray ray, out float distance, Vector3 center, float width, float height, Vector3 up, Vector3 n, Quad2DHitEps eps)
     {
         distance = 0f;
-        if (eps.ExtrudeEps == 0f || n == Vector3.Zero || MathF.Abs(Vector3.Dot(ray.Direction, n)) >= PlaneRayTolerance.Value) return false;
+        if (eps.ExtrudeEps == 0f || n == Vector3.Zero || PlaneRayTolerance.IsSteep(ray.Direction, n)) return false;
         var size = new Vector3(width + eps.SizeEps.X, height + eps.SizeEps.Y, 2f * eps.ExtrudeEps);
         return BoxMath.RaycastSolid(ray, out distance, center, size, Quat.LookRotation(n, up));
     }

@@ -28,17 +28,9 @@ public static class TriangleMath
         };
     }
 
-    public static List<Vector2> GetEquilateralCorners2D(Vector2 center, float side, Quaternion rotation)
-    {
-        Vector2 right = rotation.Rotate(Vector3.UnitX).XY(), up = rotation.Rotate(Vector3.UnitY).XY();
-        float height = GetEquilateralHeight(side), inradius = GetEquilateralInradius(side);
-        return new List<Vector2>(3)
-        {
-            center - inradius * up - side * 0.5f * right,
-            center + (height - inradius) * up,
-            center - inradius * up + side * 0.5f * right,
-        };
-    }
+    /// <summary>The x and y of the 3D corners around the centre lifted to z = 0.</summary>
+    public static List<Vector2> GetEquilateralCorners2D(Vector2 center, float side, Quaternion rotation) =>
+        ToXY(GetEquilateralCorners3D(Vector2Util.ToVector3(center, 0f), side, rotation));
 
     /// <summary>
     /// The right-angle corner, the end of the leg along up, the end of the leg along right. A negative
@@ -50,12 +42,9 @@ public static class TriangleMath
         return new List<Vector3>(3) { corner, corner + lengthY * up, corner + lengthX * right };
     }
 
-    public static List<Vector2> GetRightAngleCorners2D(Vector2 corner, float lengthX, float lengthY, float degrees)
-    {
-        Quaternion rotation = Quat.AngleAxis(degrees, Vector3.UnitZ);
-        Vector2 right = rotation.Rotate(Vector3.UnitX).XY(), up = rotation.Rotate(Vector3.UnitY).XY();
-        return new List<Vector2>(3) { corner, corner + lengthY * up, corner + lengthX * right };
-    }
+    /// <summary>The x and y of the 3D corners, the rotation being <paramref name="degrees"/> about +Z.</summary>
+    public static List<Vector2> GetRightAngleCorners2D(Vector2 corner, float lengthX, float lengthY, float degrees) =>
+        ToXY(GetRightAngleCorners3D(Vector2Util.ToVector3(corner, 0f), lengthX, lengthY, Quat.AngleAxis(degrees, Vector3.UnitZ)));
 
     /// <summary>
     /// Inside when the point lies no farther than AreaEps outside each edge and, with
@@ -146,10 +135,12 @@ public static class TriangleMath
     private static bool RaycastGrazing(Ray ray, out float distance, Vector3 a, Vector3 b, Vector3 c, Vector3 normal, TriangleHitEps eps)
     {
         distance = 0f;
-        if (eps.ExtrudeEps == 0f || MathF.Abs(Vector3.Dot(ray.Direction, normal)) >= PlaneRayTolerance.Value) return false;
+        if (eps.ExtrudeEps == 0f || PlaneRayTolerance.IsSteep(ray.Direction, normal)) return false;
         OrientedBox box = GetThinBox(a, b, c, normal, eps);
         return BoxMath.RaycastWithDistance(ray, out distance, box.Center, box.Size, box.Rotation, Vector3.Zero);
     }
+
+    private static List<Vector2> ToXY(List<Vector3> points) => points.ConvertAll(p => p.XY());
 
     private static Vector3 GetNormal(Vector3 a, Vector3 b, Vector3 c) => Vec.Normalize(Vector3.Cross(b - a, c - a));
 

@@ -85,4 +85,12 @@ public class PlaneAndRayHelperTests
         Equal(V(0, 0, 5), mirrored.Origin);
         Equal(-Vector3.UnitZ, mirrored.Direction);
     }
+
+    [Theory]
+    [InlineData(0.09f, true)]
+    [InlineData(-0.09f, true)]
+    [InlineData(0.0899f, false)]
+    [InlineData(0f, false)]
+    public void ARayIsSteepFromTheToleranceOnEitherSide(float along, bool steep) =>
+        Assert.Equal(steep, PlaneRayTolerance.IsSteep(V(1, along, 0), Vector3.UnitY));
 }

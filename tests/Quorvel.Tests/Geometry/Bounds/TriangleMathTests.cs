@@ -42,6 +42,18 @@ public class TriangleMathTests
     }
 
     [Theory]
+    [InlineData(90f, -2f, 2f, 1f, 4f)]
+    [InlineData(-90f, 4f, 2f, 1f, 0f)]
+    public void Right_angle_corners_in_2D_turn_their_legs_by_the_angle(float degrees, float upX, float upY, float rightX, float rightY)
+    {
+        List<Vector2> corners = TriangleMath.GetRightAngleCorners2D(new Vector2(1, 2), 2f, 3f, degrees);
+
+        Approx.Equal(new Vector2(1, 2), corners[0]);
+        Approx.Equal(new Vector2(upX, upY), corners[1]);
+        Approx.Equal(new Vector2(rightX, rightY), corners[2]);
+    }
+
+    [Theory]
     [InlineData(1f, 1f, 0f, true)]
     [InlineData(2f, 2f, 0f, true)]   // on the hypotenuse
     [InlineData(3f, 3f, 0f, false)]
