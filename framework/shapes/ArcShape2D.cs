@@ -105,7 +105,7 @@ public sealed class ArcShape2D : Shape2D
     }
 
     /// <summary>The filled sector; only the area tolerance applies on screen.</summary>
-    public override bool ContainsPoint(Vector2 point) => UsesShortestAngle()
+    public override bool ContainsPoint(Vector2 point) => ForceShortestArc
         ? ArcMath.ContainsPoint2D(point, Origin, StartPoint, Degrees, HitEps.AreaEps, HitEps.ExtrudeEps, HitEps.WireEps)
         : ArcMath.ContainsPointFullAngle2D(point, Origin, StartPoint, Degrees, HitEps.AreaEps, HitEps.ExtrudeEps, HitEps.WireEps);
 
@@ -114,8 +114,6 @@ public sealed class ArcShape2D : Shape2D
         Refresh();
         return _boundingRect;
     }
-
-    private bool UsesShortestAngle() => ForceShortestArc || MathF.Abs(Degrees) <= 180f;
 
     private void Changed()
     {

@@ -106,12 +106,12 @@ public sealed class ArcShape3D : Shape3D
     public override bool Raycast(Ray ray, out float distance)
     {
         if (RaycastMode == ShapeRaycastMode.Wire) return RaycastWire(ray, out distance);
-        return UsesShortestAngle()
+        return ForceShortestArc
             ? ArcMath.Raycast(ray, out distance, Origin, StartPoint, Plane.Normal, Degrees, HitEps.AreaEps, HitEps.ExtrudeEps, HitEps.WireEps)
             : ArcMath.RaycastFullAngle(ray, out distance, Origin, StartPoint, Plane.Normal, Degrees, HitEps.AreaEps, HitEps.ExtrudeEps, HitEps.WireEps);
     }
 
-    public override bool RaycastWire(Ray ray, out float distance) => UsesShortestAngle()
+    public override bool RaycastWire(Ray ray, out float distance) => ForceShortestArc
         ? ArcMath.RaycastShortestArc(ray, out distance, Origin, StartPoint, Plane.Normal, Degrees, HitEps.AreaEps, HitEps.ExtrudeEps, HitEps.WireEps)
         : ArcMath.RaycastLongArc(ray, out distance, Origin, StartPoint, Plane.Normal, Degrees, HitEps.AreaEps, HitEps.ExtrudeEps, HitEps.WireEps);
 
@@ -120,8 +120,6 @@ public sealed class ArcShape3D : Shape3D
         Refresh();
         return _cachedBounds;
     }
-
-    private bool UsesShortestAngle() => ForceShortestArc || MathF.Abs(Degrees) <= 180f;
 
     private void Changed()
     {

@@ -37,12 +37,8 @@ public static class TriangPrismMeshFactory
     }
 
     // One normal for a sloping face's four vertices, from its first, second and fourth corner.
-    private static void FillSlopeNormal(Vector3[] positions, Vector3[] normals, int first)
-    {
-        Vector3 p = positions[first];
-        Vector3 n = Vec.Normalize(Vector3.Cross(positions[first + 1] - p, positions[first + 3] - p));
-        Array.Fill(normals, n, first, 4);
-    }
+    private static void FillSlopeNormal(Vector3[] positions, Vector3[] normals, int first) =>
+        Array.Fill(normals, MeshAssembly.FaceNormal(positions[first], positions[first + 1], positions[first + 3]), first, 4);
 
     // The six corners of the prism's own geometry, with every size repaired first.
     private static List<Vector3> Corners(Vector3 c, float bottomWidth, float bottomDepth, float topWidth, float topDepth, float height) =>

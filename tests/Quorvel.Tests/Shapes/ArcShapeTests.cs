@@ -89,6 +89,41 @@ public class ArcShapeTests
         Assert.Equal(hit ? 5f : 0f, distance, 4);
     }
 
+    // An arc of at most 180 degrees has no shorter way round: forcing the shortest arc changes none of its hits.
+    [Theory]
+    [InlineData(90f)]
+    [InlineData(-135f)]
+    [InlineData(180f)]
+    [InlineData(-180f)]
+    [InlineData(450f)]
+    public void AShortArcIsHitTheSameWhetherOrNotTheShortestArcIsForced(float degrees)
+    {
+        ArcShape2D free2D = Arc2D(degrees), forced2D = Arc2D(degrees, forceShortest: true);
+        ArcShape3D free3D = Arc3D(degrees), forced3D = Arc3D(degrees, forceShortest: true);
+        foreach (ArcShape2D arc in new[] { free2D, forced2D }) arc.SetAreaEps(0.5f);
+        foreach (ArcShape3D arc in new[] { free3D, forced3D })
+        {
+            arc.SetAreaEps(0.5f);
+            arc.SetExtrudeEps(0.5f);
+            arc.SetWireEps(0.5f);
+        }
+
+        for (float x = -11f; x <= 11f; x += 0.75f)
+            for (float y = -11f; y <= 11f; y += 0.75f)
+            {
+                var point = new Vector2(x, y);
+                Assert.Equal(free2D.ContainsPoint(point), forced2D.ContainsPoint(point));
+                // Straight at the plane, and grazing it from the side so the thin-box fallback answers.
+                foreach (Ray ray in new[] { new Ray(V(x, y, 0), Vector3.UnitZ), new Ray(V(x - 20f, y, 5.2f), Vector3.UnitX) })
+                {
+                    Assert.Equal(free3D.Raycast(ray, out float freeDistance), forced3D.Raycast(ray, out float forcedDistance));
+                    Assert.Equal(freeDistance, forcedDistance, 4);
+                    Assert.Equal(free3D.RaycastWire(ray, out freeDistance), forced3D.RaycastWire(ray, out forcedDistance));
+                    Assert.Equal(freeDistance, forcedDistance, 4);
+                }
+            }
+    }
+
     [Fact]
     public void AreaToleranceWidensTheScreenSector()
     {
