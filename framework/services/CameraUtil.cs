@@ -55,7 +55,7 @@ public static class CameraUtil
     {
         float pixelHeight = camera.PixelRect.Height;
         if (camera.Orthographic) return 2f * camera.OrthographicSize / pixelHeight * pixels;
-        return 2f * TanHalfFov(camera) * DepthAlongForward(camera, point) / pixelHeight * pixels;
+        return FrustumHeightAtDistance(camera, DepthAlongForward(camera, point)) / pixelHeight * pixels;
     }
 
     /// <summary>Scale that keeps a size constant on screen at the point's depth; negative behind a perspective camera.</summary>
