@@ -55,7 +55,7 @@ public static class CameraUtil
     {
         float pixelHeight = camera.PixelRect.Height;
         if (camera.Orthographic) return 2f * camera.OrthographicSize / pixelHeight * pixels;
-        return 2f * TanHalfFov(camera) * DepthAlongForward(camera, point) / pixelHeight * pixels;
+        return FrustumHeightAtDistance(camera, DepthAlongForward(camera, point)) / pixelHeight * pixels;
     }
 
     /// <summary>Scale that keeps a size constant on screen at the point's depth; negative behind a perspective camera.</summary>
@@ -112,7 +112,6 @@ public static class CameraUtil
     private static float PerspZoomDenominator(Camera camera) =>
         camera.PixelRect.Height * PerspZoomScreenFraction * ReferenceFieldOfView / camera.FieldOfView;
 
-    /// <summary>Encloses the rectangle of the given size centred on the forward axis at the given distance.</summary>
     /// <summary>
     /// Fills <paramref name="objects"/> (cleared first) with the scene objects whose world boxes the
     /// view volume intersects; objects without volume count by a tiny box at their position. Empty
@@ -130,6 +129,7 @@ public static class CameraUtil
         }
     }
 
+    /// <summary>Encloses the rectangle of the given size centred on the forward axis at the given distance.</summary>
     private static void EncloseRectangle(Transform transform, float distance, float width, float height, ref Vector3 min, ref Vector3 max)
     {
         Vector3 right = transform.Right, up = transform.Up;

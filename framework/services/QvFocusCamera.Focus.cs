@@ -6,8 +6,6 @@ namespace Quorvel;
 // calculator gives, while the orthographic size follows toward the framing size.
 public sealed partial class QvFocusCamera
 {
-    private const float MinTravelDistance = 0.00001f;
-
     private static readonly QueryConfig FocusQueryConfig =
         new(ObjectType.Mesh | ObjectType.Terrain | ObjectType.Sprite, new Vector3(0.01f));
 
@@ -105,8 +103,8 @@ public sealed partial class QvFocusCamera
 
     private FocusTravel BeginFocusTravel(CameraFocusResult result)
     {
-        Vector3 toTarget = result.CameraPosition - _targetTransform!.Position;
-        Vector3 direction = toTarget.Length() > MinTravelDistance ? Vec.Normalize(toTarget) : Vector3.Zero;
+        // Zero when the camera already stands there, so the travel arrives in its first step.
+        Vector3 direction = Vec.Normalize(result.CameraPosition - _targetTransform!.Position);
         _focusRoutine.IsBusy = true;
         return new FocusTravel(CameraUtil.FrustumHeightAtDistance(_targetCamera!, result.FocusDistance) * 0.5f, direction);
     }
