@@ -9,6 +9,12 @@ internal sealed class BenchScene
     public const int ObjectCount = 10_000;
     public const float GroundHalfSize = 250f;
 
+    /// <summary>Pointer rays the scene benches cast in a timed batch.</summary>
+    public const int RayCount = 200;
+
+    /// <summary>Objects the scene benches move each frame.</summary>
+    public const int MovingCount = 100;
+
     private static readonly QueryConfig TreeConfig = new(ObjectTypeUtil.AllTypesMask, new Vector3(1e-4f));
 
     private BenchScene(SceneObject[] objects, Ray[] rays)
@@ -57,6 +63,24 @@ internal sealed class BenchScene
             if (hit) count++;
         }
         return count;
+    }
+
+    /// <summary>
+    /// Stops the program unless the index's ray cast (<paramref name="raycastAll"/>) finds, ray by ray, as
+    /// many objects as testing every object does; gives the hits of all rays together.
+    /// </summary>
+    public int CheckAgainstEveryObject(string index, Func<Ray, List<ObjectRayHit>, bool> raycastAll, Func<Ray, SceneObject, ObjectRayHit?> raycastMesh)
+    {
+        var hits = new List<ObjectRayHit>();
+        int total = 0;
+        foreach (Ray ray in Rays)
+        {
+            raycastAll(ray, hits);
+            int loopHits = TestEveryObject(ray, raycastMesh);
+            if (hits.Count != loopHits) throw new InvalidOperationException($"{index} and loop disagree on {ray}: {hits.Count} against {loopHits}");
+            total += hits.Count;
+        }
+        return total;
     }
 
     /// <summary>Moves <paramref name="count"/> objects spread over the scene a little, differently each frame.</summary>

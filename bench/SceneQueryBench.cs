@@ -9,35 +9,25 @@ namespace Quorvel.Bench;
 /// </summary>
 internal static class SceneQueryBench
 {
-    private const int MovingCount = 100;
-    private const int RayCount = 200;
-
     public static void Measure(int runs, Random random)
     {
-        (QvScene scene, QvFocusCamera focusCamera, BenchScene bench) = CreateScene(random, RayCount);
+        (QvScene scene, QvFocusCamera focusCamera, BenchScene bench) = CreateScene(random, BenchScene.RayCount);
         long start = Stopwatch.GetTimestamp();
         scene.Update_SystemCall();
         double register = Stopwatch.GetElapsedTime(start).TotalSeconds;
 
+        bench.CheckAgainstEveryObject("Scene", (ray, hits) => scene.RaycastAllObjects(ray, SceneRaycastPrecision.BestFit, hits), scene.RaycastMeshObject);
         SceneRaycastFilter meshes = MeshFilter();
-        var hits = new List<ObjectRayHit>();
-        int picked = 0;
-        foreach (Ray ray in bench.Rays)
-        {
-            scene.RaycastAllObjects(ray, SceneRaycastPrecision.BestFit, hits);
-            int loopHits = bench.TestEveryObject(ray, scene.RaycastMeshObject);
-            if (hits.Count != loopHits) throw new InvalidOperationException($"Scene and loop disagree on {ray}: {hits.Count} against {loopHits}");
-            if (scene.Raycast(ray, SceneRaycastPrecision.BestFit, meshes).WasAnObjectHit) picked++;
-        }
+        int picked = bench.Rays.Count(ray => scene.Raycast(ray, SceneRaycastPrecision.BestFit, meshes).WasAnObjectHit);
 
-        double pick = Timing.Median(runs, () => { foreach (Ray ray in bench.Rays) scene.Raycast(ray, SceneRaycastPrecision.BestFit, meshes); }) / RayCount;
-        double loop = Timing.Median(runs, () => { foreach (Ray ray in bench.Rays) bench.TestEveryObject(ray, scene.RaycastMeshObject); }) / RayCount;
+        double pick = Timing.Median(runs, () => { foreach (Ray ray in bench.Rays) scene.Raycast(ray, SceneRaycastPrecision.BestFit, meshes); }) / BenchScene.RayCount;
+        double loop = Timing.Median(runs, () => { foreach (Ray ray in bench.Rays) bench.TestEveryObject(ray, scene.RaycastMeshObject); }) / BenchScene.RayCount;
 
         double idle = Timing.Median(runs, scene.Update_SystemCall);
         int frame = 0;
         double moving = Timing.Median(runs, () =>
         {
-            bench.MoveSome(MovingCount, ++frame);
+            bench.MoveSome(BenchScene.MovingCount, ++frame);
             scene.Update_SystemCall();
         });
 
@@ -51,8 +41,8 @@ internal static class SceneQueryBench
         });
 
         Console.WriteLine($"scene service over {BenchScene.ObjectCount} objects: first update (registers every object) {register * 1e3:F1} ms");
-        Console.WriteLine($"  pointer pick ({picked} of {RayCount} rays pick a mesh): sorted, filtered ray cast with grid hit {pick * 1e6:F1} µs, testing every object {loop * 1e6:F1} µs, {loop / pick:F0}x");
-        Console.WriteLine($"  per-frame update: nothing moving {idle * 1e6:F0} µs, {MovingCount} objects moving {moving * 1e6:F0} µs");
+        Console.WriteLine($"  pointer pick ({picked} of {BenchScene.RayCount} rays pick a mesh): sorted, filtered ray cast with grid hit {pick * 1e6:F1} µs, testing every object {loop * 1e6:F1} µs, {loop / pick:F0}x");
+        Console.WriteLine($"  per-frame update: nothing moving {idle * 1e6:F0} µs, {BenchScene.MovingCount} objects moving {moving * 1e6:F0} µs");
         Console.WriteLine($"  visible objects ({visible.Count}): cached {cached * 1e6:F1} µs, looked up again {requery * 1e6:F1} µs");
     }
 

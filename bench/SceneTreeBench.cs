@@ -8,39 +8,29 @@ namespace Quorvel.Bench;
 /// </summary>
 internal static class SceneTreeBench
 {
-    private const int MovingCount = 100;
-    private const int RayCount = 200;
-
     public static void Measure(int runs, Random random)
     {
         Engine.Reset();
         // The application always has its focus camera, which the tree tells about every change.
         var camera = new SceneObject("camera").AddComponent<Camera>();
         new SceneObject("services").AddComponent(new QvFocusCamera { TargetCamera = camera });
-        var scene = BenchScene.Create(random, RayCount);
+        var scene = BenchScene.Create(random, BenchScene.RayCount);
         var tree = new SceneObjectTree();
         long start = Stopwatch.GetTimestamp();
         foreach (var o in scene.Objects) tree.RegisterObject(o);
         double build = Stopwatch.GetElapsedTime(start).TotalSeconds;
 
-        var hits = new List<ObjectRayHit>();
-        int treeHits = 0;
-        foreach (Ray ray in scene.Rays)
-        {
-            tree.RaycastAll(ray, SceneRaycastPrecision.BestFit, hits);
-            int loopHits = scene.TestEveryObject(ray, tree.RaycastMeshObject);
-            if (hits.Count != loopHits) throw new InvalidOperationException($"Tree and loop disagree on {ray}: {hits.Count} against {loopHits}");
-            treeHits += hits.Count;
-        }
+        int treeHits = scene.CheckAgainstEveryObject("Tree", (ray, hits) => tree.RaycastAll(ray, SceneRaycastPrecision.BestFit, hits), tree.RaycastMeshObject);
 
-        double query = Timing.Median(runs, () => { foreach (Ray ray in scene.Rays) tree.RaycastAll(ray, SceneRaycastPrecision.BestFit, hits); }) / RayCount;
-        double loop = Timing.Median(runs, () => { foreach (Ray ray in scene.Rays) scene.TestEveryObject(ray, tree.RaycastMeshObject); }) / RayCount;
+        var hits = new List<ObjectRayHit>();
+        double query = Timing.Median(runs, () => { foreach (Ray ray in scene.Rays) tree.RaycastAll(ray, SceneRaycastPrecision.BestFit, hits); }) / BenchScene.RayCount;
+        double loop = Timing.Median(runs, () => { foreach (Ray ray in scene.Rays) scene.TestEveryObject(ray, tree.RaycastMeshObject); }) / BenchScene.RayCount;
 
         int frame = 0;
-        double refit = Timing.Median(runs, () => scene.MoveSome(MovingCount, ++frame, tree.OnObjectTransformChanged));
+        double refit = Timing.Median(runs, () => scene.MoveSome(BenchScene.MovingCount, ++frame, tree.OnObjectTransformChanged));
 
         Console.WriteLine($"scene object tree of {BenchScene.ObjectCount} objects on a {2 * BenchScene.GroundHalfSize:F0} × {2 * BenchScene.GroundHalfSize:F0} ground: registering {build * 1e3:F1} ms");
-        Console.WriteLine($"  pointer ray ({(double)treeHits / RayCount:F2} hits): tree {query * 1e6:F1} µs, testing every object {loop * 1e6:F1} µs, {loop / query:F0}x");
-        Console.WriteLine($"  refit of {MovingCount} moving objects: {refit * 1e6:F1} µs a frame");
+        Console.WriteLine($"  pointer ray ({(double)treeHits / BenchScene.RayCount:F2} hits): tree {query * 1e6:F1} µs, testing every object {loop * 1e6:F1} µs, {loop / query:F0}x");
+        Console.WriteLine($"  refit of {BenchScene.MovingCount} moving objects: {refit * 1e6:F1} µs a frame");
     }
 }

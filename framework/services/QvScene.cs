@@ -74,25 +74,8 @@ public sealed partial class QvScene : SceneSingleton<QvScene>
     }
 
     /// <summary>The box around every mesh and sprite of the active scene; the all-zero invalid box when there is none.</summary>
-    public AxisAlignedBox CalculateBounds()
-    {
-        var config = new QueryConfig(ObjectType.Mesh | ObjectType.Sprite, Vector3.Zero);
-        IReadOnlyList<SceneObject> roots = Engine.Scene.RootObjects;
-        var hierarchy = new List<SceneObject>(Math.Max(10, roots.Count));
-        AxisAlignedBox bounds = default;
-        foreach (SceneObject root in roots)
-        {
-            SceneObjectUtil.CollectAllObjectsInHierarchy(root, hierarchy);
-            foreach (SceneObject sceneObject in hierarchy)
-            {
-                AxisAlignedBox box = ObjectBounds.CalcWorldAABB(sceneObject, config);
-                if (!box.IsValid) continue;
-                if (bounds.IsValid) bounds.EncapsulateBox(box);
-                else bounds = box;
-            }
-        }
-        return bounds;
-    }
+    public AxisAlignedBox CalculateBounds() =>
+        ObjectBounds.CalcObjectCollectionWorldAABB(GetSceneObjects(), new QueryConfig(ObjectType.Mesh | ObjectType.Sprite, Vector3.Zero));
 
     /// <summary>A new list of every object active in the hierarchy, depth first.</summary>
     public List<SceneObject> GetSceneObjects()
