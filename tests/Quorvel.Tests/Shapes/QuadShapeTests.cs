@@ -135,6 +135,7 @@ public class QuadShapeTests
         quad.RaycastMode = ShapeRaycastMode.Wire;
         Assert.Equal(wireHit, quad.Raycast(ray, out distance));
         Assert.Equal(wireHit ? 5f : 0f, distance, 4);
-        Assert.Equal(wireHit, quad.RaycastWire(ray, out _));
+        Assert.Equal(wireHit, quad.RaycastWire(ray, out float wireDistance));
+        Assert.Equal(distance, wireDistance);
     }
 }
