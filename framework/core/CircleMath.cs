@@ -49,6 +49,18 @@ public static class CircleMath
         IsOnRing(Vector2.Distance(point, center), radius, wireEps);
 
     /// <summary>Within <paramref name="wireEps"/> of the circle's line, on either side.</summary>
+    /// <summary>
+    /// A disc's own box: along each world axis it reaches the radius times the sine of that axis's angle to
+    /// the normal. A disc's four extent points alone would cut its corners off once it turns within its plane.
+    /// </summary>
+    internal static AxisAlignedBox GetDiscAABB(Vector3 center, float radius, Vector3 unitNormal)
+    {
+        Vector3 n2 = unitNormal * unitNormal;
+        // The sine from the other two components: 1 − n² loses its digits for an axis almost along the normal.
+        Vector3 sines = Vector3.SquareRoot(new Vector3(n2.Y + n2.Z, n2.X + n2.Z, n2.X + n2.Y));
+        return new AxisAlignedBox(center, 2f * radius * sines);
+    }
+
     internal static bool IsOnRing(float distance, float radius, float wireEps) =>
         distance >= radius - wireEps && distance <= radius + wireEps;
 

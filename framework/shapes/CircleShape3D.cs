@@ -43,17 +43,8 @@ public sealed class CircleShape3D : Shape3D
 
     public override void RenderWire() => Draw.DrawMeshNow(UnitMeshPool.Get.GetUnitWireCircle(), GetMatrix());
 
-    /// <summary>
-    /// The disc's own box: along each world axis it reaches the radius times the sine of that axis's angle to
-    /// the normal. The four extent points alone would cut the corners off a disc turned within its plane.
-    /// </summary>
-    public override AxisAlignedBox GetAABB()
-    {
-        Vector3 n = GetNormal(), n2 = n * n;
-        // The sine from the other two components: 1 − n² loses its digits for an axis almost along the normal.
-        Vector3 sines = Vector3.SquareRoot(new Vector3(n2.Y + n2.Z, n2.X + n2.Z, n2.X + n2.Y));
-        return new AxisAlignedBox(Center, 2f * Radius * sines);
-    }
+    /// <summary>The disc's own box, which holds the whole disc however it is turned within its plane.</summary>
+    public override AxisAlignedBox GetAABB() => CircleMath.GetDiscAABB(Center, Radius, GetNormal());
 
     private Matrix4x4 GetMatrix() => Mat.TRS(Center, Rotation, new Vector3(Radius));
 }

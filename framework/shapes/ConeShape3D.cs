@@ -45,7 +45,8 @@ public sealed class ConeShape3D : Shape3D
 
     public override AxisAlignedBox GetAABB()
     {
-        var box = new AxisAlignedBox(GetBaseExtentPoints());
+        // The base disc's own box: its four extent points would cut its corners off once it turns about the axis.
+        AxisAlignedBox box = CircleMath.GetDiscAABB(BaseCenter, BaseRadius, GetUp());
         box.EncapsulatePoint(GetTip());
         return box;
     }

@@ -268,6 +268,8 @@ public class SolidShapePlacementTests
     public static TheoryData<Shape3D, Vector3, Vector3> Bounds => new()
     {
         { new ConeShape3D { BaseCenter = V(1, 2, 3) }, V(1, 2.5f, 3), V(2, 1, 2) },
+        // turned about its axis, the base disc still reaches its radius along X and Z
+        { new ConeShape3D { Rotation = Quat.AngleAxis(45, Vector3.UnitY) }, V(0, 0.5f, 0), V(2, 1, 2) },
         { new CylinderShape3D { BaseCenter = V(1, 2, 3), Rotation = Quat.AngleAxis(90, Vector3.UnitX) }, V(1, 2, 3.5f), V(2, 2, 1) },
         { new PyramidShape3D { BaseCenter = V(1, 2, 3) }, V(1, 2.5f, 3), V(1, 1, 1) },
         { new SphereShape3D { Center = V(1, 2, 3) }, V(1, 2, 3), V(2, 2, 2) },
