@@ -38,8 +38,17 @@ public static class TriangleMath
     /// </summary>
     public static List<Vector3> GetRightAngleCorners3D(Vector3 corner, float lengthX, float lengthY, Quaternion rotation)
     {
-        Vector3 right = rotation.Rotate(Vector3.UnitX), up = rotation.Rotate(Vector3.UnitY);
-        return new List<Vector3>(3) { corner, corner + lengthY * up, corner + lengthX * right };
+        GetRightAngleCorners3D(corner, lengthX, lengthY, rotation, out Vector3 a, out Vector3 b, out Vector3 c);
+        return new List<Vector3>(3) { a, b, c };
+    }
+
+    /// <summary>The same corners without a list, for hit tests that run every frame.</summary>
+    internal static void GetRightAngleCorners3D(Vector3 corner, float lengthX, float lengthY, Quaternion rotation,
+        out Vector3 a, out Vector3 b, out Vector3 c)
+    {
+        a = corner;
+        b = corner + lengthY * rotation.Rotate(Vector3.UnitY);
+        c = corner + lengthX * rotation.Rotate(Vector3.UnitX);
     }
 
     /// <summary>The x and y of the 3D corners, the rotation being <paramref name="degrees"/> about +Z.</summary>

@@ -67,10 +67,6 @@ public sealed class RATriangleShape3D : Shape3D
     private Matrix4x4 GetMatrix() => Mat.TRS(RightAngleCorner, Rotation, new Vector3(SignedXLength, SignedYLength, 1f));
 
     /// <summary>The corners of <see cref="GetCornerPoints"/> without a list, for the per-frame hover test.</summary>
-    private void GetCorners(out Vector3 a, out Vector3 b, out Vector3 c)
-    {
-        a = RightAngleCorner;
-        b = a + Rotation.Rotate(Vector3.UnitY) * SignedYLength;
-        c = a + Rotation.Rotate(Vector3.UnitX) * SignedXLength;
-    }
+    private void GetCorners(out Vector3 a, out Vector3 b, out Vector3 c) =>
+        TriangleMath.GetRightAngleCorners3D(RightAngleCorner, SignedXLength, SignedYLength, Rotation, out a, out b, out c);
 }
