@@ -1,0 +1,8 @@
+namespace Quorvel;
+
+/// <summary>A circular 2D rotation arc, or one pushed out onto a polygon's outline.</summary>
+public enum GizmoRotationArc2DType
+{
+    Standard = 0,
+    PolyProjected = 1,
+}

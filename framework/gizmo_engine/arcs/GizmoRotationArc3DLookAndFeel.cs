@@ -1,0 +1,10 @@
+namespace Quorvel;
+
+/// <summary>How the arc that 3D sliders show during a rotation drag is drawn.</summary>
+public sealed class GizmoRotationArc3DLookAndFeel
+{
+    public bool UseShortestRotation { get; set; } = true;
+    public GizmoRotationArcFillFlags FillFlags { get; set; } = GizmoRotationArcFillFlags.Area | GizmoRotationArcFillFlags.ExtremitiesBorder;
+    public Color Color { get; set; } = DefaultGizmoColors.RotationArcFillColor;
+    public Color BorderColor { get; set; } = DefaultGizmoColors.RotationArcBorderColor;
+}

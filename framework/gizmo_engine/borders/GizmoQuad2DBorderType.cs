@@ -1,0 +1,7 @@
+namespace Quorvel;
+
+/// <summary>The border of a 2D quad plane slider.</summary>
+public enum GizmoQuad2DBorderType
+{
+    Thin = 0,
+}

@@ -1,0 +1,7 @@
+namespace Quorvel;
+
+/// <summary>The border of a 3D right-angle triangle plane slider.</summary>
+public enum GizmoRATriangle3DBorderType
+{
+    Thin = 0,
+}

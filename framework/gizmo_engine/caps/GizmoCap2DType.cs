@@ -1,0 +1,9 @@
+namespace Quorvel;
+
+/// <summary>The screen shape a 2D cap shows.</summary>
+public enum GizmoCap2DType
+{
+    Quad = 0,
+    Circle = 1,
+    Arrow = 2,
+}

@@ -1,0 +1,8 @@
+namespace Quorvel;
+
+/// <summary>Whether a solid 3D handle part is lit from the camera or drawn in its flat colour.</summary>
+public enum GizmoShadeMode
+{
+    Lit = 0,
+    Flat = 1,
+}

@@ -1,0 +1,9 @@
+namespace Quorvel;
+
+/// <summary>The shape of a 3D line slider's line.</summary>
+public enum GizmoLine3DType
+{
+    Thin = 0,
+    Box = 1,
+    Cylinder = 2,
+}

@@ -1,0 +1,36 @@
+namespace Quorvel;
+
+/// <summary>
+/// How a 3D plane slider meets the pointer: hover tolerances of its shape and borders in scene units at zoom
+/// factor 1, hover culling of a circle, snap steps and drag sensitivities.
+/// </summary>
+public sealed class GizmoPlaneSlider3DSettings
+{
+    /// <summary>Tolerance within the plane of the slider's shape.</summary>
+    public float AreaHoverEps { get; set => field = HandleRecordClamp.NonNegative(value); } = 1e-5f;
+
+    /// <summary>Tolerance across the plane of the slider's shape.</summary>
+    public float ExtrudeHoverEps { get; set => field = HandleRecordClamp.NonNegative(value); } = 1e-5f;
+
+    public float BorderLineHoverEps { get; set => field = HandleRecordClamp.NonNegative(value); } = 0.7f;
+    public float BorderBoxHoverEps { get; set => field = HandleRecordClamp.NonNegative(value); } = 0.7f;
+    public float BorderTorusHoverEps { get; set => field = HandleRecordClamp.NonNegative(value); } = 0.7f;
+
+    /// <summary>Whether a circle slider hovers only on the half of its ring nearer the viewer.</summary>
+    public bool IsCircleHoverCullEnabled { get; set; }
+
+    public float OffsetSnapStepRight { get; set => field = HandleRecordClamp.Step(value); } = 1f;
+    public float OffsetSnapStepUp { get; set => field = HandleRecordClamp.Step(value); } = 1f;
+    public float RotationSnapStep { get; set => field = HandleRecordClamp.Step(value); } = 15f;
+    public GizmoSnapMode RotationSnapMode { get; set; } = GizmoSnapMode.Relative;
+
+    // Stored for the gizmo kinds' records; the slider's two-axis scale always snaps by the proportional step.
+    public GizmoPlaneScaleMode ScaleMode { get; set; } = GizmoPlaneScaleMode.Proportional;
+    public float ScaleSnapStepRight { get; set => field = HandleRecordClamp.Step(value); } = 0.1f;
+    public float ScaleSnapStepUp { get; set => field = HandleRecordClamp.Step(value); } = 0.1f;
+
+    public float ProportionalScaleSnapStep { get; set => field = HandleRecordClamp.Step(value); } = 0.1f;
+    public float OffsetSensitivity { get; set => field = HandleRecordClamp.Step(value); } = 1f;
+    public float RotationSensitivity { get; set => field = HandleRecordClamp.Step(value); } = 0.45f;
+    public float ScaleSensitivity { get; set => field = HandleRecordClamp.Step(value); } = 1f;
+}
