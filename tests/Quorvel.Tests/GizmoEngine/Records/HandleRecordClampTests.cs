@@ -24,7 +24,7 @@ public class HandleRecordClampTests
     public void A_float_setter_stores_its_minimum_for_anything_below_it(Type record, string property)
     {
         float min = MinimumOf(record, property);
-        foreach (float written in new[] { min * 0.5f, -1f, -3f, float.NegativeInfinity, float.NaN })
+        foreach (float written in new[] { min * 0.5f, 0f, -1f, float.NegativeInfinity, float.NaN })
             Assert.Equal(min, RecordProbe.WriteAndRead(record, property, written));
         Assert.Equal(min + 0.25f, RecordProbe.WriteAndRead(record, property, min + 0.25f));
     }
