@@ -48,7 +48,7 @@ public static class SafeFileName
         {
             string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
             string full = Path.GetFullPath(Path.Combine(root, fileName));
-            if (Path.GetDirectoryName(full) + Path.DirectorySeparatorChar == root)
+            if (Path.GetFileName(full).Length > 0 && Path.GetDirectoryName(full) + Path.DirectorySeparatorChar == root)
             {
                 path = full;
                 return true;

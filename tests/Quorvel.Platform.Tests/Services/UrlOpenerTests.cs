@@ -1,0 +1,52 @@
+namespace Quorvel.Platform.Tests.Services;
+
+public sealed class UrlOpenerTests
+{
+    public UrlOpenerTests() => Engine.Reset();
+
+    private static RecordingUrlLauncher Launcher => Assert.IsType<RecordingUrlLauncher>(UrlOpener.Launcher);
+
+    [Theory]
+    [InlineData("https://example.com/app?id=1&ref=a", "https://example.com/app?id=1&ref=a")]
+    [InlineData("http://Example.COM", "http://example.com/")]
+    [InlineData("HTTPS://play.example.com/store/apps/details?id=com.quorvel", "https://play.example.com/store/apps/details?id=com.quorvel")]
+    [InlineData("https://example.com/a/../b", "https://example.com/b")]
+    [InlineData("https://example.com/%20x", "https://example.com/%20x")]
+    public void An_absolute_web_address_is_opened_once_in_its_normal_form(string url, string opened)
+    {
+        Assert.True(UrlOpener.Open(url));
+        Assert.Equal([opened], Launcher.Opened);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("mailto:a@example.com")]
+    [InlineData("/relative/path")]
+    [InlineData("example.com")]
+    [InlineData("https://exa mple.com")]
+    [InlineData(" https://example.com")]
+    [InlineData("https://example.com/\n--help")]
+    [InlineData("-https://example.com")]
+    [InlineData("--help")]
+    [InlineData("https://")]
+    [InlineData("http:///path")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void Anything_else_is_refused_with_a_log_line_and_never_launched(string? url)
+    {
+        using var log = Log.Capture();
+        Assert.False(UrlOpener.Open(url));
+        Assert.Empty(Launcher.Opened);
+        Assert.Single(log.Lines);
+    }
+
+    [Fact]
+    public void The_no_launch_form_names_the_url_in_a_log_line()
+    {
+        UrlOpener.Launcher = new LoggingUrlLauncher();
+        using var log = Log.Capture();
+        Assert.True(UrlOpener.Open("https://example.com/rate"));
+        Assert.Single(log.Messages(LogLevel.Info), m => m.Contains("https://example.com/rate"));
+    }
+}
