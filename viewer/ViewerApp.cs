@@ -26,6 +26,7 @@ public static class ViewerApp
         Engine.Reset(input);
         DesktopServices.Install(options, Environment.GetEnvironmentVariable);
         Application.Version = Application.VersionOf(typeof(ViewerApp).Assembly);
+        Log.Info($"Quorvel viewer {Application.Version}; preferences in {AppFolders.Paths.Config}");
         if (!TryOpenWindow(out RaylibHost? host)) return Failed;
         using (host)
         {
