@@ -25,20 +25,27 @@ public static class ImageFileLoader
         {
             if (Directory.Exists(path)) return Refuse(path, "it is a folder");
             if (!File.Exists(path)) return Refuse(path, "there is no such file");
-            byte[] bytes = File.ReadAllBytes(path);
-            if (bytes.Length == 0) return Refuse(path, "the file is empty");
-            ImageInfo? info = ImageInfo.FromStream(new MemoryStream(bytes, writable: false));
-            if (info is not { } header || header.Width <= 0 || header.Height <= 0) return Refuse(path, "it is not an image");
-            if (header.Width > MaxSide || header.Height > MaxSide || (long)header.Width * header.Height > MaxPixels)
-                return Refuse(path, $"it is too large ({header.Width}×{header.Height})");
+            byte[] bytes;
+            using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read))
+            {
+                if (file.Length == 0) return Refuse(path, "the file is empty");
+                // The header alone first: a claimed size past the limits is refused before anything is decoded.
+                ImageInfo? info = ImageInfo.FromStream(file);
+                if (info is not { } header || header.Width <= 0 || header.Height <= 0) return Refuse(path, "it is not an image");
+                if (header.Width > MaxSide || header.Height > MaxSide || (long)header.Width * header.Height > MaxPixels)
+                    return Refuse(path, $"it is too large ({header.Width}×{header.Height})");
+                file.Position = 0;
+                bytes = new byte[file.Length];
+                file.ReadExactly(bytes);
+            }
             if (JpegEnd.IsTruncated(bytes)) return Refuse(path, "the file is cut short");
             ImageResult image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
-            if (image.Width != header.Width || image.Height != header.Height || image.Data.Length != image.Width * image.Height * 4)
+            if (image.Data.Length != image.Width * image.Height * 4)
                 return Refuse(path, "it cannot be decoded");
             (int width, int height, byte[] rgba) = AreaResample.FitWithin(image.Data, image.Width, image.Height, maxSize);
             return new Texture2D(width, height, ImageRows.Flip(rgba, width, height)) { Name = Path.GetFileName(path), IsReadable = !markNonReadable };
         }
-        catch (Exception e) when (AtomicFile.IsFileFault(e) || e is InvalidOperationException or IndexOutOfRangeException or NullReferenceException or OverflowException or OutOfMemoryException)
+        catch (Exception e) when (AtomicFile.IsFileFault(e) || e is EndOfStreamException or InvalidOperationException or IndexOutOfRangeException or NullReferenceException or OverflowException or OutOfMemoryException)
         {
             return Refuse(path, e.Message);
         }

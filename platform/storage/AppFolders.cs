@@ -9,7 +9,12 @@ public static class AppFolders
     private static AppFolderPaths _paths;
     private static string? _ownedRoot;
 
-    static AppFolders() => UseFreshTemporary();
+    static AppFolders()
+    {
+        UseFreshTemporary();
+        // The last run's temporary folder goes with the process.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => RemoveOwnedRoot();
+    }
 
     public static AppFolderPaths Paths => _paths;
 

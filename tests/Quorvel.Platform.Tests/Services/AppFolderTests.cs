@@ -8,9 +8,6 @@ public sealed class AppFolderTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private static Func<string, string?> Env(params (string Name, string Value)[] values) =>
-        name => values.FirstOrDefault(v => v.Name == name).Value;
-
     [Fact]
     public void A_reset_gives_a_fresh_temporary_folder_made_on_first_use_and_removed_at_the_next_reset()
     {
@@ -41,7 +38,7 @@ public sealed class AppFolderTests : IDisposable
     public void Desktop_folders_follow_the_data_folder_then_the_XDG_variables_then_HOME(
         string why, string? dataDir, (string, string)[] environment, string config, string cache, string share)
     {
-        AppFolderPaths paths = AppFolderPaths.ForDesktop(dataDir, Env(environment));
+        AppFolderPaths paths = AppFolderPaths.ForDesktop(dataDir, FakeEnvironment.Of(environment));
         Assert.True(new AppFolderPaths(config, cache, share) == paths, $"{why}: {paths}");
     }
 
@@ -56,7 +53,7 @@ public sealed class AppFolderTests : IDisposable
         string home = _folder.Path;
         Directory.CreateDirectory(Path.Combine(home, ".config"));
         File.WriteAllText(Path.Combine(home, ".config", "user-dirs.dirs"), userDirs);
-        AppFolderPaths paths = AppFolderPaths.ForDesktop(null, Env(("HOME", home)));
+        AppFolderPaths paths = AppFolderPaths.ForDesktop(null, FakeEnvironment.Of(("HOME", home)));
         Assert.Equal(expected.Replace("HOME", home), paths.Share);
     }
 
@@ -64,7 +61,7 @@ public sealed class AppFolderTests : IDisposable
     public void Without_HOME_the_system_temporary_folder_serves_with_an_error_line()
     {
         using var log = Log.Capture();
-        AppFolderPaths paths = AppFolderPaths.ForDesktop(null, Env());
+        AppFolderPaths paths = AppFolderPaths.ForDesktop(null, FakeEnvironment.Of());
         Assert.StartsWith(Path.GetTempPath(), paths.Config);
         Assert.Single(log.Messages(LogLevel.Error), m => m.Contains("HOME"));
     }

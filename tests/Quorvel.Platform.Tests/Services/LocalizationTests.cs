@@ -12,9 +12,6 @@ public sealed class LocalizationTests
         Localization.LanguageChanged += _changes.Add;
     }
 
-    private static Func<string, string?> Env(params (string Name, string Value)[] values) =>
-        name => values.FirstOrDefault(v => v.Name == name).Value;
-
     [Fact]
     public void English_and_Japanese_are_offered_and_a_fresh_run_speaks_English()
     {
@@ -39,7 +36,7 @@ public sealed class LocalizationTests
         Assert.Equal([Language.Japanese, Language.English, Language.Japanese], _changes);
 
         StoredPreferences.Use(store);
-        Localization.Start(Env(("LANG", "en_US.UTF-8")));
+        Localization.Start(FakeEnvironment.Of(("LANG", "en_US.UTF-8")));
         Assert.Equal("ja", Localization.SelectedLanguage.Code);
     }
 
@@ -57,7 +54,7 @@ public sealed class LocalizationTests
         var env = new List<(string, string)>();
         if (lcAll is not null) env.Add(("LC_ALL", lcAll));
         if (lang is not null) env.Add(("LANG", lang));
-        Localization.Start(Env(env.ToArray()));
+        Localization.Start(FakeEnvironment.Of(env.ToArray()));
         Assert.Equal(expected, Localization.SelectedLanguage.Code);
         Assert.Empty(_changes);
     }
