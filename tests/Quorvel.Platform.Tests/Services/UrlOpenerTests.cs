@@ -49,4 +49,36 @@ public sealed class UrlOpenerTests
         Assert.True(UrlOpener.Open("https://example.com/rate"));
         Assert.Single(log.Messages(LogLevel.Info), m => m.Contains("https://example.com/rate"));
     }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void The_desktop_launcher_gives_xdg_open_the_url_as_its_one_argument_and_says_so_when_it_is_missing()
+    {
+        using var folder = new TempFolder();
+        string record = folder.File("arguments.txt");
+        string script = folder.File(XdgOpenLauncher.Program);
+        File.WriteAllText(script, $"#!/bin/sh\nprintf '%s\\n' \"$#\" \"$@\" > '{record}.part' && /bin/mv '{record}.part' '{record}'\n");
+        File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        const string url = "https://example.com/a?q=1;b&c=$(id)`id`|x";
+        Assert.True(UrlOpener.TryNormalise(url, out string normalised));
+        string? path = Environment.GetEnvironmentVariable("PATH");
+        try
+        {
+            Environment.SetEnvironmentVariable("PATH", folder.Path);
+            UrlOpener.Launcher = new XdgOpenLauncher();
+            Assert.True(UrlOpener.Open(url));
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (!File.Exists(record) && clock.Elapsed < TimeSpan.FromSeconds(10)) Thread.Sleep(20);
+            Assert.Equal(["1", normalised], File.ReadAllLines(record));
+
+            Environment.SetEnvironmentVariable("PATH", folder.File("nothing here"));
+            using var log = Log.Capture();
+            Assert.True(UrlOpener.Open(url));
+            Assert.Single(log.Messages(LogLevel.Error), m => m.Contains(XdgOpenLauncher.Program));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("PATH", path);
+        }
+    }
 }
