@@ -108,6 +108,19 @@ public sealed class GalleryPickerTests : IDisposable
     }
 
     [Fact]
+    public void A_complete_jpeg_with_data_after_its_end_loads_and_one_cut_inside_a_scan_does_not()
+    {
+        byte[] trailer = [0xFF, 0xDA, 0x00, 0x08, 1, 2, 3, 4, 5, 6, 0xFF, 0xDA, 9, 9];
+        string appended = WriteImage("motion.jpg", 32, 16, jpeg: true, change: b => [.. b, .. trailer]);
+        Assert.NotNull(GalleryPicker.LoadImageAtPath(appended, 0, false, false, false));
+
+        using var log = Log.Capture();
+        string cut = WriteImage("cut-late.jpg", 32, 16, jpeg: true, change: b => b[..^2]);
+        Assert.Null(GalleryPicker.LoadImageAtPath(cut, 0, false, false, false));
+        Assert.Contains("cut short", Assert.Single(log.Lines).Message);
+    }
+
+    [Fact]
     public void A_large_photo_is_averaged_down_to_the_largest_side_keeping_its_aspect()
     {
         string path = WriteImage("photo.jpg", 4000, 3000, jpeg: true);
