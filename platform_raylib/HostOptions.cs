@@ -10,7 +10,10 @@ public sealed record HostOptions
         "  --frames N             quit after N frames\n" +
         "  --screenshot PATH      write frame N as a PNG (needs --frames)\n" +
         "  --input-script PATH    replay scripted input instead of the mouse and keyboard\n" +
-        "  --fixed-dt SECONDS     advance time by this step every frame";
+        "  --fixed-dt SECONDS     advance time by this step every frame\n" +
+        "  --data-dir PATH        keep preferences, cache and shared files in this one folder\n" +
+        "  --gallery-image PATH   answer every gallery pick with this picture\n" +
+        "  --no-launch            log the web pages the viewer would open instead of opening them";
 
     /// <summary>Frames to run before quitting; 0 runs until the window is closed.</summary>
     public int Frames { get; init; }
@@ -18,6 +21,9 @@ public sealed record HostOptions
     public string? InputScriptPath { get; init; }
     /// <summary>Seconds per frame; none follows the clock.</summary>
     public float? FixedDeltaTime { get; init; }
+    public string? DataDir { get; init; }
+    public string? GalleryImagePath { get; init; }
+    public bool NoLaunch { get; init; }
 
     /// <summary>Reads the arguments; on a fault, <paramref name="error"/> says what is wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
@@ -27,7 +33,12 @@ public sealed record HostOptions
         for (int i = 0; i < args.Count; i++)
         {
             string name = args[i];
-            if (name is not ("--frames" or "--screenshot" or "--input-script" or "--fixed-dt"))
+            if (name == "--no-launch")
+            {
+                options = options with { NoLaunch = true };
+                continue;
+            }
+            if (name is not ("--frames" or "--screenshot" or "--input-script" or "--fixed-dt" or "--data-dir" or "--gallery-image"))
             {
                 error = $"unknown argument '{name}'";
                 return false;
@@ -54,6 +65,12 @@ public sealed record HostOptions
                     return false;
                 case "--screenshot":
                     options = options with { ScreenshotPath = value };
+                    break;
+                case "--data-dir":
+                    options = options with { DataDir = value };
+                    break;
+                case "--gallery-image":
+                    options = options with { GalleryImagePath = value };
                     break;
                 default:
                     options = options with { InputScriptPath = value };

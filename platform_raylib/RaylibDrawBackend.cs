@@ -152,6 +152,13 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
             Raylib.DrawTextEx(_font, (sbyte*)bytes, new Vector2(rect.X, rect.Y), fontSize, 1f, color.ToRaylib());
     }
 
+    /// <summary>The size in pixels that <see cref="GuiLabel"/> gives the text.</summary>
+    public Vector2 MeasureGuiText(string text, int fontSize)
+    {
+        fixed (byte* bytes = TextBytes(text))
+            return Raylib.MeasureTextEx(_font, (sbyte*)bytes, fontSize, 1f);
+    }
+
     /// <summary>Texture rows start at the bottom of the picture, so the source is read upside down onto the Y-down rect.</summary>
     public void GuiTexture(Rect rect, Texture2D texture, Color color)
     {

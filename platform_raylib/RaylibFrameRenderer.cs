@@ -46,6 +46,14 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
 
     public void EndGui() => RaylibDrawBackend.Flush();
 
+    /// <summary>Reads the back buffer before it is presented; alpha is forced opaque, as a picture of the screen is.</summary>
+    public void ReadPixels(int x, int y, int width, int height, Span<byte> rgba)
+    {
+        RaylibDrawBackend.Flush();
+        NativeGl.ReadRgba(x, y, width, height, rgba);
+        for (int i = 3; i < rgba.Length; i += 4) rgba[i] = 255;
+    }
+
     private static void Clear(Camera camera)
     {
         // Clears obey the depth mask, so writes go on first.

@@ -70,7 +70,8 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>
     /// Runs one engine frame in the window and presents it. With <paramref name="capture"/> the
-    /// finished frame (after the end-of-frame routines) is read back before it is presented.
+    /// finished frame (after the end-of-frame routines) is read back before it is presented; the
+    /// platform's notices are drawn after that, so no read-back ever shows them.
     /// </summary>
     public ScreenImage? RunFrame(float deltaSeconds, bool capture = false)
     {
@@ -87,8 +88,10 @@ public sealed class RaylibHost : IDisposable
         Rlgl.EnableDepthMask();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         _backend.BeginFrame();
+        DroppedFiles.Poll();
         Engine.Runner.Step(deltaSeconds);
         ScreenImage? image = capture ? ScreenImage.ReadBack() : null;
+        NoticeOverlay.Draw(_backend);
         Raylib.EndDrawing();
         return image;
     }

@@ -24,11 +24,22 @@ public static class ViewerApp
         if (!TryCreateInput(options, out IInputSource? input)) return BadArguments;
 
         Engine.Reset(input);
+        DesktopServices.Install(options, Environment.GetEnvironmentVariable);
+        Application.Version = Application.VersionOf(typeof(ViewerApp).Assembly);
+        Log.Info($"Quorvel viewer {Application.Version}; preferences in {AppFolders.Paths.Config}");
         if (!TryOpenWindow(out RaylibHost? host)) return Failed;
         using (host)
         {
             DemoScene.Build();
-            return RunFrames(host, options);
+            try
+            {
+                return RunFrames(host, options);
+            }
+            finally
+            {
+                // Choices made since the last save are not lost when the window closes.
+                StoredPreferences.Save();
+            }
         }
     }
 

@@ -13,6 +13,9 @@ public sealed class Texture2D : EngineObject
         if (Pixels.Length != Width * Height * 4) throw new ArgumentException("pixel data does not match the size", nameof(rgba));
     }
 
+    /// <summary>A texture of the given size; every format is kept as RGBA8 and no mipmaps are made.</summary>
+    public Texture2D(int width, int height, TextureFormat format, bool mipChain) : this(width, height) { }
+
     public int Width { get; }
     public int Height { get; }
     public byte[] Pixels { get; }
@@ -25,13 +28,56 @@ public sealed class Texture2D : EngineObject
 
     public void MarkChanged() => Version++;
 
+    /// <summary>Hands the changed pixels to the graphics device.</summary>
+    public void Apply() => MarkChanged();
+
+    /// <summary>
+    /// Copies the screen's <paramref name="source"/> rect (pixels from the bottom left) of the frame drawn
+    /// so far into this texture with its bottom left corner at (<paramref name="x"/>, <paramref name="y"/>).
+    /// The part outside the screen or the texture is left out. Refused, with an error line, on a texture
+    /// whose pixels cannot be read.
+    /// </summary>
+    public void ReadScreen(Rect source, int x, int y)
+    {
+        if (!IsReadable)
+        {
+            Log.Error($"ReadScreen refused: the texture '{Name}' is not readable");
+            return;
+        }
+        int left = (int)MathF.Round(source.X), bottom = (int)MathF.Round(source.Y);
+        int right = (int)MathF.Round(source.XMax), top = (int)MathF.Round(source.YMax);
+        // Clip to the screen; the destination moves with the source's corner; then clip to the texture.
+        int fromX = Math.Max(left, 0), fromY = Math.Max(bottom, 0);
+        int toX = x + fromX - left, toY = y + fromY - bottom;
+        if (toX < 0) { fromX -= toX; toX = 0; }
+        if (toY < 0) { fromY -= toY; toY = 0; }
+        int width = Math.Min(Math.Min(right, Screen.Width) - fromX, Width - toX);
+        int height = Math.Min(Math.Min(top, Screen.Height) - fromY, Height - toY);
+        if (width <= 0 || height <= 0) return;
+        var area = new byte[width * height * 4];
+        Engine.Runner.Renderer.ReadPixels(fromX, fromY, width, height, area);
+        for (int row = 0; row < height; row++)
+            Buffer.BlockCopy(area, row * width * 4, Pixels, ((toY + row) * Width + toX) * 4, width * 4);
+    }
+
+    /// <summary>The pixels as a PNG file (top row first); none, with an error line, when they cannot be read.</summary>
+    public byte[]? EncodeToPng()
+    {
+        if (!IsReadable)
+        {
+            Log.Error($"EncodeToPng refused: the texture '{Name}' is not readable");
+            return null;
+        }
+        return PngEncoder.EncodeBottomUp(Pixels, Width, Height);
+    }
+
     /// <summary>Decodes PNG (or other common image) bytes; unreadable data is logged and gives none.</summary>
     public static Texture2D? FromImageBytes(byte[] bytes, string sourceName = "image")
     {
         try
         {
             ImageResult image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
-            return new Texture2D(image.Width, image.Height, FlipRows(image.Data, image.Width, image.Height)) { Name = sourceName };
+            return new Texture2D(image.Width, image.Height, ImageRows.Flip(image.Data, image.Width, image.Height)) { Name = sourceName };
         }
         catch (Exception e) when (e is InvalidOperationException or ArgumentException or IndexOutOfRangeException or NullReferenceException)
         {
@@ -51,15 +97,5 @@ public sealed class Texture2D : EngineObject
             Log.Warning($"Cannot read image {path}: {e.Message}");
             return null;
         }
-    }
-
-    /// <summary>Image files store the top row first; textures keep the bottom row first.</summary>
-    private static byte[] FlipRows(byte[] data, int width, int height)
-    {
-        int stride = width * 4;
-        var flipped = new byte[data.Length];
-        for (int y = 0; y < height; y++)
-            Buffer.BlockCopy(data, y * stride, flipped, (height - 1 - y) * stride, stride);
-        return flipped;
     }
 }

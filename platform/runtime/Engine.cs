@@ -2,7 +2,8 @@ namespace Quorvel.Platform;
 
 /// <summary>
 /// The running engine: one scene, its physics, clocks, input and frame runner. Everything runs on one thread;
-/// <see cref="Reset"/> starts a fresh run (tests call it before each case).
+/// <see cref="Reset"/> starts a fresh run (tests call it before each case) with the headless platform
+/// services: preferences in memory, a fresh temporary folder, and recording share, picker and URL services.
 /// </summary>
 public static class Engine
 {
@@ -26,5 +27,13 @@ public static class Engine
         Shader.ClearRegistry();
         Draw.Reset();
         Gui.Reset();
+        Screen.SetSafeArea(null);
+        ScreenNotice.Reset();
+        AppFolders.UseFreshTemporary();
+        StoredPreferences.Use(new MemoryPreferenceStore());
+        Localization.Reset();
+        ShareRequest.Sheet = new RecordingShareSheet();
+        GalleryPicker.Source = new QueuedGalleryPicker();
+        UrlOpener.Launcher = new RecordingUrlLauncher();
     }
 }

@@ -2,7 +2,7 @@ namespace Quorvel.Platform;
 
 /// <summary>
 /// Advances the engine one frame at a time. Order within a frame:
-/// 1 input snapshot, 2 start hooks of components not yet started, 3 updates,
+/// 1 input snapshot and the gallery picker's answer, 2 start hooks of components not yet started, 3 updates,
 /// 4 delayed calls and routine steps, 5 late updates, 6 per-camera rendering (cameras by depth:
 /// culling, pipeline begin callback, renderer begin, render hooks, renderer end, pipeline end
 /// callback), 7 GUI pass, 8 end-of-frame routine steps,
@@ -45,6 +45,7 @@ public sealed class FrameRunner
         Scene scene = Engine.Scene;
         Time.Advance(deltaSeconds);
         Engine.Input.BeginFrame();
+        GalleryPicker.Update();
 
         scene.RunPendingStarts(_scratch);
 

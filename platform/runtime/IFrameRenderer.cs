@@ -15,4 +15,10 @@ public interface IFrameRenderer
     void BeginGui();
 
     void EndGui();
+
+    /// <summary>
+    /// Copies the pixels of the frame drawn so far in the given area (pixels from the bottom left, inside
+    /// the screen) into <paramref name="rgba"/>: RGBA8, opaque, rows from the bottom up.
+    /// </summary>
+    void ReadPixels(int x, int y, int width, int height, Span<byte> rgba);
 }

@@ -5,13 +5,19 @@ namespace Quorvel.WindowTests;
 public class HostOptionsTests
 {
     [Fact]
-    public void All_four_options_are_read()
+    public void All_options_are_read()
     {
-        Assert.True(HostOptions.TryParse(["--frames", "5", "--screenshot", "a.png", "--input-script", "s.txt", "--fixed-dt", "0.02"], out var o, out _));
-        Assert.Equal(new HostOptions { Frames = 5, ScreenshotPath = "a.png", InputScriptPath = "s.txt", FixedDeltaTime = 0.02f }, o);
+        Assert.True(HostOptions.TryParse(["--frames", "5", "--screenshot", "a.png", "--input-script", "s.txt", "--fixed-dt", "0.02",
+            "--no-launch", "--data-dir", "/data", "--gallery-image", "p.jpg"], out var o, out _));
+        Assert.Equal(new HostOptions
+        {
+            Frames = 5, ScreenshotPath = "a.png", InputScriptPath = "s.txt", FixedDeltaTime = 0.02f,
+            NoLaunch = true, DataDir = "/data", GalleryImagePath = "p.jpg",
+        }, o);
         Assert.True(HostOptions.TryParse([], out var none, out _));
         Assert.Equal(0, none.Frames);
         Assert.Null(none.FixedDeltaTime);
+        Assert.False(none.NoLaunch);
     }
 
     [Theory]
@@ -21,6 +27,8 @@ public class HostOptionsTests
     [InlineData("zero frames", "at least 1", "--frames", "0")]
     [InlineData("negative step", "positive number", "--fixed-dt", "-0.1")]
     [InlineData("step not a number", "positive number", "--fixed-dt", "NaN")]
+    [InlineData("data folder without a path", "needs a value", "--data-dir")]
+    [InlineData("flag given a value", "unknown argument", "--no-launch", "yes")]
     [InlineData("screenshot without frames", "needs --frames", "--screenshot", "a.png")]
     public void Faulty_command_lines_are_refused_with_a_reason(string why, string reason, params string[] args)
     {

@@ -44,9 +44,42 @@ public class ViewerProcessTests
         Assert.True(exit == 0, errors);
     }
 
-    private static (int Exit, string Errors) RunViewer(string? display, params string[] args)
+    [Fact]
+    public void With_a_data_folder_and_an_empty_home_the_viewer_keeps_everything_in_the_data_folder_and_states_its_version()
+    {
+        WindowHost.EnsureDisplay();
+        string root = Path.Combine(Path.GetTempPath(), $"quorvel-viewer-{Guid.NewGuid():N}");
+        string home = Path.Combine(root, "home"), data = Path.Combine(root, "data");
+        Directory.CreateDirectory(home);
+        try
+        {
+            (int exit, string output) = RunViewer(Environment.GetEnvironmentVariable("DISPLAY"), ["--frames", "3", "--data-dir", data, "--no-launch"],
+                start =>
+                {
+                    start.Environment["HOME"] = home;
+                    foreach (string name in new[] { "XDG_CONFIG_HOME", "XDG_CACHE_HOME", "QUORVEL_DATA_DIR" }) start.Environment.Remove(name);
+                    // The GL driver keeps a shader cache under HOME of its own accord; that is not the viewer's doing.
+                    start.Environment["MESA_SHADER_CACHE_DISABLE"] = "true";
+                });
+
+            Assert.True(exit == 0, output);
+            Assert.Empty(Directory.GetFileSystemEntries(home));
+            Assert.True(File.Exists(Path.Combine(data, "config", "preferences.json")), "the preferences are saved at quit");
+            string stated = FileVersionInfo.GetVersionInfo(ViewerPath()).ProductVersion!.Split('+')[0];
+            Assert.Contains($"Quorvel viewer {stated};", output);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    private static (int Exit, string Errors) RunViewer(string? display, params string[] args) => RunViewer(display, args, null);
+
+    private static (int Exit, string Errors) RunViewer(string? display, string[] args, Action<ProcessStartInfo>? prepare)
     {
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        prepare?.Invoke(start);
         start.ArgumentList.Add(ViewerPath());
         foreach (var a in args) start.ArgumentList.Add(a);
         if (display is null) start.Environment.Remove("DISPLAY");

@@ -1,0 +1,70 @@
+namespace Quorvel.Platform;
+
+/// <summary>Shrinks RGBA8 pictures by averaging the source area under each new pixel (no aliasing, no blur beyond it).</summary>
+internal static class AreaResample
+{
+    /// <summary>The picture unchanged when it fits in <paramref name="maxSize"/> (or that is 0 or less); else scaled so its largest side is maxSize.</summary>
+    public static (int Width, int Height, byte[] Rgba) FitWithin(byte[] rgba, int width, int height, int maxSize)
+    {
+        if (maxSize <= 0 || Math.Max(width, height) <= maxSize) return (width, height, rgba);
+        double scale = (double)maxSize / Math.Max(width, height);
+        int newWidth = Math.Clamp((int)Math.Round(width * scale), 1, maxSize);
+        int newHeight = Math.Clamp((int)Math.Round(height * scale), 1, maxSize);
+        Footprint across = new(width, newWidth), down = new(height, newHeight);
+
+        var rows = new float[newWidth * height * 4];
+        for (int y = 0; y < height; y++)
+        for (int x = 0; x < newWidth; x++)
+        {
+            int to = (y * newWidth + x) * 4;
+            for (int k = across.First[x]; k < across.First[x + 1]; k++)
+            {
+                int from = (y * width + across.Source[k]) * 4;
+                float w = across.Weight[k];
+                for (int c = 0; c < 4; c++) rows[to + c] += rgba[from + c] * w;
+            }
+        }
+
+        var result = new byte[newWidth * newHeight * 4];
+        for (int y = 0; y < newHeight; y++)
+        for (int x = 0; x < newWidth; x++)
+        {
+            int to = (y * newWidth + x) * 4;
+            for (int c = 0; c < 4; c++)
+            {
+                float sum = 0f;
+                for (int k = down.First[y]; k < down.First[y + 1]; k++)
+                    sum += rows[(down.Source[k] * newWidth + x) * 4 + c] * down.Weight[k];
+                result[to + c] = (byte)Math.Clamp(MathF.Round(sum), 0f, 255f);
+            }
+        }
+        return (newWidth, newHeight, result);
+    }
+
+    /// <summary>For each new pixel along one axis: the source pixels it covers and their shares of it (summing to 1).</summary>
+    private sealed class Footprint
+    {
+        public readonly int[] First;
+        public readonly List<int> Source = new();
+        public readonly List<float> Weight = new();
+
+        public Footprint(int sourceCount, int count)
+        {
+            First = new int[count + 1];
+            double step = (double)sourceCount / count;
+            for (int o = 0; o < count; o++)
+            {
+                First[o] = Source.Count;
+                double start = o * step, end = Math.Min(sourceCount, (o + 1) * step);
+                for (int i = (int)start; i < end; i++)
+                {
+                    double overlap = Math.Min(end, i + 1) - Math.Max(start, i);
+                    if (overlap <= 1e-9) continue;
+                    Source.Add(i);
+                    Weight.Add((float)(overlap / (end - start)));
+                }
+            }
+            First[count] = Source.Count;
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Quorvel.Platform;
+
+/// <summary>Lets the user choose one picture; polled once per frame while a pick is open.</summary>
+public interface IGalleryPicker
+{
+    PickPermission Permission { get; }
+
+    /// <summary>A pick opens (the permission was not denied).</summary>
+    void Begin(string title, string mime);
+
+    /// <summary>True once the user has answered: a path, or none when they cancelled.</summary>
+    bool TryGetAnswer(out string? path);
+
+    /// <summary>The pick is over (answered).</summary>
+    void End();
+}

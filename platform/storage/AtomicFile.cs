@@ -1,0 +1,68 @@
+namespace Quorvel.Platform;
+
+/// <summary>
+/// Whole-file writes that never leave a half-written file behind: the bytes go to a temporary file
+/// beside the target (named per process, so two runs never share one), are flushed to disk, and the
+/// temporary file is renamed over the target. A reader sees the old file or the new one, never a mix.
+/// </summary>
+public static class AtomicFile
+{
+    /// <summary>False, with an error line naming the path, when the file cannot be written.</summary>
+    public static bool WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        byte[] copy = bytes.ToArray();
+        return Write(path, stream => stream.Write(copy));
+    }
+
+    /// <summary>Copies <paramref name="source"/> to <paramref name="target"/> the same way; false, with an error line, on failure.</summary>
+    public static bool Copy(string source, string target)
+    {
+        try
+        {
+            using var input = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read);
+            return Write(target, input.CopyTo);
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            Log.Error($"Cannot read {source}: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The temporary file a write of <paramref name="path"/> by this process goes through.</summary>
+    public static string TemporaryPathFor(string path) => $"{path}.tmp-{Environment.ProcessId}";
+
+    private static bool Write(string path, Action<Stream> fill)
+    {
+        string temporary = "";
+        try
+        {
+            string full = Path.GetFullPath(path);
+            temporary = TemporaryPathFor(full);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                fill(stream);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, full, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            Log.Error($"Cannot write {path}: {e.Message}");
+            TryDelete(temporary);
+            return false;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        if (path.Length == 0) return;
+        try { File.Delete(path); }
+        catch (Exception e) when (IsFileFault(e)) { /* The write already failed and was reported. */ }
+    }
+
+    internal static bool IsFileFault(Exception e) =>
+        e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or System.Security.SecurityException;
+}

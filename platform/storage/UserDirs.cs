@@ -1,0 +1,31 @@
+namespace Quorvel.Platform;
+
+/// <summary>Reads the pictures folder from the desktop's user-dirs.dirs file.</summary>
+internal static class UserDirs
+{
+    private const string PicturesKey = "XDG_PICTURES_DIR=";
+
+    /// <summary><c>XDG_PICTURES_DIR</c> of <paramref name="configHome"/>/user-dirs.dirs when it names an absolute folder, else ~/Pictures.</summary>
+    public static string PicturesFolder(string configHome, string home)
+    {
+        string fallback = Path.Combine(home, "Pictures");
+        string file = Path.Combine(configHome, "user-dirs.dirs");
+        try
+        {
+            if (!File.Exists(file)) return fallback;
+            foreach (string raw in File.ReadLines(file))
+            {
+                string line = raw.Trim();
+                if (!line.StartsWith(PicturesKey, StringComparison.Ordinal)) continue;
+                string value = line[PicturesKey.Length..].Trim('"');
+                if (value.StartsWith("$HOME", StringComparison.Ordinal)) value = home + value[5..];
+                return Path.IsPathRooted(value) && value.TrimEnd('/') != home.TrimEnd('/') ? value : fallback;
+            }
+        }
+        catch (Exception e) when (AtomicFile.IsFileFault(e))
+        {
+            Log.Warning($"Cannot read {file}: {e.Message}; pictures go to {fallback}");
+        }
+        return fallback;
+    }
+}

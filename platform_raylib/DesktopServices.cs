@@ -1,0 +1,22 @@
+namespace Quorvel.Platform.RaylibBackend;
+
+/// <summary>Installs the desktop forms of the platform services, in place of the headless ones a reset leaves.</summary>
+public static class DesktopServices
+{
+    public const string PreferencesFileName = "preferences.json";
+
+    /// <summary>
+    /// The user's folders (or the data folder of the options), the preferences file in the config
+    /// folder, the share folder, the window's gallery, xdg-open (or the log with --no-launch), and the
+    /// start language from the stored choice or the locale. <paramref name="environment"/> reads variables.
+    /// </summary>
+    public static void Install(HostOptions options, Func<string, string?> environment)
+    {
+        AppFolders.Use(AppFolderPaths.ForDesktop(options.DataDir, environment));
+        StoredPreferences.Use(new JsonPreferenceStore(Path.Combine(AppFolders.ConfigPath, PreferencesFileName)));
+        Localization.Start(environment);
+        ShareRequest.Sheet = new FolderShareSheet();
+        GalleryPicker.Source = new DesktopGalleryPicker(options.GalleryImagePath);
+        UrlOpener.Launcher = options.NoLaunch ? new LoggingUrlLauncher() : new XdgOpenLauncher();
+    }
+}
