@@ -18,6 +18,9 @@ internal sealed class ProbeBehaviour(List<string> log) : GizmoBehaviour
 
     public bool VetoesDrag { get; set; }
 
+    /// <summary>Told of each camera the gizmo draws in.</summary>
+    public Action<Camera>? Rendered { get; set; }
+
     public GizmoHandle Handle { get; private set; } = null!;
     public BoxShape3D Box { get; } = new();
     public CircleShape2D Circle { get; } = new();
@@ -65,7 +68,11 @@ internal sealed class ProbeBehaviour(List<string> log) : GizmoBehaviour
 
     protected internal override void OnGizmoUpdateEnd() => Log.Add("OnGizmoUpdateEnd");
     protected internal override void OnGizmoGuiPass() => Log.Add("OnGizmoGuiPass");
-    protected internal override void OnGizmoRender(Camera camera) => Log.Add($"OnGizmoRender({camera.Name})");
+    protected internal override void OnGizmoRender(Camera camera)
+    {
+        Log.Add($"OnGizmoRender({camera.Name})");
+        Rendered?.Invoke(camera);
+    }
 
     private void Place()
     {
