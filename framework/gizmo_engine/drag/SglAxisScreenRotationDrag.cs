@@ -103,7 +103,7 @@ public sealed class SglAxisScreenRotationDrag : ScreenDrag
     }
 
     // A drag begun without a hovered gizmo takes the screen rule of a 2D handle.
-    private static bool IsHoveredIn3D() => false;
+    private static bool IsHoveredIn3D() => QvGizmosEngine.Get?.HoveredGizmo?.HoverHandleDimension == GizmoDimension.Dim3D;
 
     private void TurnBy(float degrees)
     {
