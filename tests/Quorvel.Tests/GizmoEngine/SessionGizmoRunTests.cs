@@ -146,6 +146,8 @@ public class SessionGizmoRunTests
     [Fact]
     public void A_frame_of_a_running_drag_allocates_nothing()
     {
+        // A recording backend left by a drawing test would count its records.
+        Draw.Backend = NullDrawBackend.Instance;
         var session = AxisOffset(snap: true);
         var (rig, gizmo, behaviour) = Place(new SessionGizmoBehaviour(session) { SetWorkData = g => AxisWorkData(g, session) });
         Vector2 start = rig.OnScreen(Vector3.Zero);
