@@ -35,7 +35,8 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
                     _instance = scene.FindFirst<T>();
                     return _instance;
                 }
-                if (count > 1 && Application.IsEditor)
+                // The miss is remembered until the scene's components change, so this warns once per change.
+                if (count > 1)
                     Log.Warning($"More than one {typeof(T).Name} exists in the scene; there must be exactly one.");
                 _missScene = scene;
                 _missVersion = scene.ComponentStateVersion;

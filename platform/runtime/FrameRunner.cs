@@ -4,8 +4,8 @@ namespace Quorvel.Platform;
 /// Advances the engine one frame at a time. Order within a frame:
 /// 1 input snapshot and the gallery picker's answer, 2 start hooks of components not yet started, 3 updates,
 /// 4 delayed calls and routine steps, 5 late updates, 6 per-camera rendering (cameras by depth:
-/// culling, pipeline begin callback, renderer begin, render hooks, renderer end, pipeline end
-/// callback), 7 GUI pass, 8 end-of-frame routine steps,
+/// culling, pipeline begin callback, renderer begin, render hooks by render order, renderer end,
+/// pipeline end callback), 7 GUI pass, 8 end-of-frame routine steps,
 /// 9 destroys requested during the frame.
 /// </summary>
 public sealed class FrameRunner
@@ -103,6 +103,7 @@ public sealed class FrameRunner
             RenderPipelines.RaiseBegin(camera);
             Renderer.BeginCamera(camera);
             scene.SnapshotRunnable(_scratch);
+            SortByRenderOrder(_scratch);
             foreach (var c in _scratch)
                 if (c.IsActiveAndEnabled) c.OnRenderCamera(camera);
             Renderer.EndCamera(camera);
@@ -110,6 +111,23 @@ public sealed class FrameRunner
         }
         CurrentCamera = null;
         _culling.EndFrame(scene, Time.FrameCount);
+    }
+
+    // Insertion sort: stable, so equal orders keep attach order, and allocation-free.
+    private static void SortByRenderOrder(List<Component> components)
+    {
+        for (int i = 1; i < components.Count; i++)
+        {
+            Component c = components[i];
+            int order = c.RenderOrder;
+            int j = i - 1;
+            while (j >= 0 && components[j].RenderOrder > order)
+            {
+                components[j + 1] = components[j];
+                j--;
+            }
+            components[j + 1] = c;
+        }
     }
 
     internal void CallAfter(Component owner, float seconds, Action action) =>

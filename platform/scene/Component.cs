@@ -59,6 +59,13 @@ public abstract class Component : EngineObject
     protected internal virtual void OnUpdate() { }
     protected internal virtual void OnLateUpdate() { }
     protected internal virtual void OnRenderCamera(Camera camera) { }
+
+    /// <summary>
+    /// Where this component's render hook runs among the others for a camera: lower first, equal ones in
+    /// attach order. What must draw over everything else (gizmos drawn without depth test) says so here
+    /// instead of relying on being attached last.
+    /// </summary>
+    protected internal virtual int RenderOrder => 0;
     protected internal virtual void OnGui() { }
     protected internal virtual void OnDestroy() { }
 

@@ -4,8 +4,8 @@ using Quorvel.WindowTests.Support;
 namespace Quorvel.WindowTests;
 
 /// <summary>
-/// The input device, focus camera, scene queries, grid and camera background together, driven in the
-/// application frame's order: a scene of two boxes over the grid, with its background, in two
+/// The input device, focus camera, scene queries, grid and camera background together, driven by the
+/// application frame: a scene of two boxes over the grid, with its background, in two
 /// viewports, and a scripted finger over one box that the scene's pointer ray cast picks.
 /// </summary>
 [Collection(WindowCollection.Name)]
@@ -81,12 +81,13 @@ public class SceneServicesWindowTests
         services.AddComponent<QvScene>();
         QvSceneGrid grid = services.AddComponent<QvSceneGrid>();
         grid.LookAndFeel.LineColor = Color.White;
-        grid.Initialize_SystemCall();
         QvCameraBackground background = services.AddComponent<QvCameraBackground>();
         background.Settings.IsVisible = true;
         background.Settings.FirstColor = Top;
         background.Settings.SecondColor = Bottom;
-        services.AddComponent<ApplicationFrame>();
+        services.AddComponent<QvGizmosEngine>();
+        services.AddComponent<QvUndoRedo>();
+        services.AddComponent<QuorvelApp>();
     }
 
     private static Vector3 At(Camera camera, SceneObject o) => camera.WorldToScreenPoint(o.Transform.Position);
@@ -102,22 +103,4 @@ public class SceneServicesWindowTests
     }
 
     private sealed class FrameworkRoot : Component, FrameworkObjectMarker;
-
-    /// <summary>The application frame's calls: services once per frame, then background and grid per camera.</summary>
-    private sealed class ApplicationFrame : Component
-    {
-        protected override void OnUpdate()
-        {
-            QvInputDevice.Get?.Update_SystemCall();
-            QvFocusCamera.Get?.Update_SystemCall();
-            QvScene.Get?.Update_SystemCall();
-            QvSceneGrid.Get?.Update_SystemCall();
-        }
-
-        protected override void OnRenderCamera(Camera camera)
-        {
-            QvCameraBackground.Get?.Render_SystemCall(camera);
-            QvSceneGrid.Get?.Render_SystemCall(camera);
-        }
-    }
 }

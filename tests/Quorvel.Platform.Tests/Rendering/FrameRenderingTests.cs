@@ -81,6 +81,29 @@ public class FrameRenderingTests
         Assert.Equal(["begin first", "hook first", "end first", "begin second", "hook second", "end second"], probe.Events);
     }
 
+    private sealed class OrderedHook(string name, int order, List<string> events) : Component
+    {
+        protected override int RenderOrder => order;
+        protected override void OnRenderCamera(Camera camera) => events.Add(name);
+    }
+
+    [Fact]
+    public void Render_hooks_run_by_render_order_and_equal_orders_keep_attach_order()
+    {
+        Engine.Reset();
+        AddCamera("main", 0);
+        var events = new List<string>();
+        var o = new SceneObject("hooks");
+        o.AddComponent(new OrderedHook("last", int.MaxValue, events));
+        o.AddComponent(new OrderedHook("early a", -5, events));
+        new SceneObject("later").AddComponent(new OrderedHook("default", 0, events));
+        o.AddComponent(new OrderedHook("early b", -5, events));
+
+        Engine.Runner.Step(0.016f);
+
+        Assert.Equal(["early a", "early b", "default", "last"], events);
+    }
+
     [Fact]
     public void Gui_calls_draw_only_in_the_gui_pass_with_the_gui_colour_and_a_fresh_run_starts_white()
     {

@@ -158,13 +158,15 @@ public class FocusCameraNavigationTests
     [Theory]
     [InlineData(Gate.Input, Voters.None, true)]
     [InlineData(Gate.Input, Voters.Yes, true)]
-    [InlineData(Gate.Input, Voters.Silent, false)]
+    [InlineData(Gate.Input, Voters.Silent, true)]
     [InlineData(Gate.Input, Voters.YesAndNo, false)]
     [InlineData(Gate.ScrollWheel, Voters.None, true)]
     [InlineData(Gate.ScrollWheel, Voters.Yes, true)]
-    [InlineData(Gate.ScrollWheel, Voters.Silent, false)]
+    [InlineData(Gate.ScrollWheel, Voters.Silent, true)]
     [InlineData(Gate.ScrollWheel, Voters.YesAndNo, false)]
-    public void Input_and_the_scroll_wheel_need_a_yes_vote_once_someone_is_asked(Gate gate, Voters voters, bool moves)
+    // The application frame votes yes on both questions while no gizmo is dragged and no widget hovered,
+    // so a silent voter changes nothing and only a no vote stops the camera.
+    public void Input_and_the_scroll_wheel_stop_on_a_no_vote(Gate gate, Voters voters, bool moves)
     {
         var rig = Mouse(gate == Gate.Input ? Drag(10, 0, 2) : new ScriptedInputSource().Scroll(2, 1f));
         foreach (var handler in Handlers(voters))

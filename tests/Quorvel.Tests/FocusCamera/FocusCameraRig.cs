@@ -2,7 +2,7 @@ namespace Quorvel.Tests.FocusCamera;
 
 /// <summary>
 /// A fresh engine with a perspective camera, the input device and a focus camera driving it, advanced
-/// in the application frame's order (input device, then focus camera) at a fixed frame time.
+/// by the application frame at a fixed frame time.
 /// </summary>
 internal sealed class FocusCameraRig
 {
@@ -32,7 +32,7 @@ internal sealed class FocusCameraRig
         QvInputDevice inputDevice = services.AddComponent<QvInputDevice>();
         if (mouse) inputDevice.UseDeviceForTesting(new TestMouseDevice());
         QvFocusCamera focusCamera = services.AddComponent(new QvFocusCamera { TargetCamera = camera });
-        services.AddComponent<ServiceDriver>();
+        services.AddComponent<QuorvelApp>();
         return new FocusCameraRig(camera, focusCamera, inputDevice);
     }
 

@@ -104,5 +104,23 @@ public class SingletonTests
     }
 
     [Fact]
+    public void Several_instances_warn_once_until_the_scenes_components_change()
+    {
+        Engine.Reset();
+        Place();
+        Place();
+        using LogCapture log = Log.Capture();
+
+        for (int i = 0; i < 3; i++) Assert.Null(ProbeService.Get);
+        Assert.Single(log.Messages(LogLevel.Warning));
+
+        new SceneObject("other").AddComponent<ProbeOther>();
+        Assert.Null(ProbeService.Get);
+        Assert.Equal(2, log.Messages(LogLevel.Warning).Count());
+    }
+
+    private sealed class ProbeOther : Component;
+
+    [Fact]
     public void StaticSingleton_is_one_instance_for_the_run() => Assert.Same(ProbePool.Get, ProbePool.Get);
 }

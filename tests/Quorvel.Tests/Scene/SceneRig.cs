@@ -2,8 +2,7 @@ namespace Quorvel.Tests.Scene;
 
 /// <summary>
 /// A fresh engine with a camera at (0, 0, −10) looking along +Z and the framework's services on a root
-/// of their own, initialised and advanced in the application frame's order: input device, focus
-/// camera, scene, grid.
+/// of their own, initialised and advanced by the application frame.
 /// </summary>
 internal sealed class SceneRig
 {
@@ -32,8 +31,8 @@ internal sealed class SceneRig
         services.AddComponent<QvInputDevice>();
         if (withFocusCamera) services.AddComponent(new QvFocusCamera { TargetCamera = camera });
         services.AddComponent<QvScene>().Settings.PhysicsMode = mode;
-        services.AddComponent<QvSceneGrid>().Initialize_SystemCall();
-        services.AddComponent<ServiceDriver>();
+        services.AddComponent<QvSceneGrid>();
+        services.AddComponent<QuorvelApp>();
         return new SceneRig(camera, services);
     }
 

@@ -1,0 +1,4 @@
+namespace Quorvel;
+
+/// <summary>Raised once, when the application frame has wired the services at start.</summary>
+public delegate void AppInitializedHandler();

@@ -1,0 +1,9 @@
+namespace Quorvel;
+
+/// <summary>The render pipeline the application frame found at start.</summary>
+public enum RenderPipelineType
+{
+    Standard = 0,
+    Universal = 1,
+    HighDefinition = 2,
+}

@@ -1,0 +1,4 @@
+namespace Quorvel;
+
+/// <summary>Asked each frame before the gizmos' hover test; a no vote skips hover for that frame.</summary>
+public delegate void CanDoHoverUpdateHandler(PermissionVote vote);

@@ -1,0 +1,4 @@
+namespace Quorvel;
+
+/// <summary>Asked with each hover hit of a handle; a no vote drops the hit.</summary>
+public delegate void HandleCanHoverHandler(int handleId, Gizmo gizmo, GizmoHandleHoverData hoverData, PermissionVote vote);

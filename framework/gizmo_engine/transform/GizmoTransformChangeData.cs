@@ -1,0 +1,4 @@
+namespace Quorvel;
+
+/// <summary>What a <see cref="GizmoTransform"/> change notification is about.</summary>
+public readonly record struct GizmoTransformChangeData(GizmoTransformChangeType ChangeType, GizmoDimension Dimension);

@@ -1,0 +1,21 @@
+namespace Quorvel;
+
+/// <summary>A world direction that follows one signed axis of a transform once bound, else a fixed one.</summary>
+public sealed class TransformAxisRef3D
+{
+    public Vector3 FixedDirection { get; set; } = Vector3.UnitX;
+
+    public AxisDescriptor Axis { get; private set; } = new(0, AxisSign.Positive);
+
+    public GizmoTransform? Transform { get; private set; }
+
+    /// <summary>Follows axis <paramref name="index"/> (0..2) of the transform; none or another index is ignored.</summary>
+    public void Bind(GizmoTransform? transform, int index, AxisSign sign)
+    {
+        if (transform is null || (uint)index > 2) return;
+        Axis = new AxisDescriptor(index, sign);
+        Transform = transform;
+    }
+
+    public Vector3 Direction => Transform is null ? FixedDirection : Transform.GetAxis3D(Axis);
+}
