@@ -1,0 +1,7 @@
+namespace Quorvel;
+
+/// <summary>The rotation gizmo's key: left Ctrl held snaps.</summary>
+public sealed class RotationGizmoHotkeys : Settings
+{
+    public Hotkeys EnableSnapping { get; } = GizmoRecordDefaults.SnappingHotkey();
+}

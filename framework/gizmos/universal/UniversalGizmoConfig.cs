@@ -1,0 +1,9 @@
+namespace Quorvel;
+
+/// <summary>Which category and record of the universal gizmo a settings editor shows or copies from.</summary>
+public sealed class UniversalGizmoConfig : Settings
+{
+    public UniversalGizmoSettingsCategory InheritCategory { get; set; } = UniversalGizmoSettingsCategory.Move;
+    public UniversalGizmoSettingsType InheritType { get; set; } = UniversalGizmoSettingsType.LookAndFeel3D;
+    public UniversalGizmoSettingsCategory DisplayCategory { get; set; } = UniversalGizmoSettingsCategory.Move;
+}

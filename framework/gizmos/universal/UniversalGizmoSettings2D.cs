@@ -1,0 +1,18 @@
+namespace Quorvel;
+
+/// <summary>How the universal gizmo's screen-space move handles meet the pointer in 2D mode: the move gizmo's 2D settings.</summary>
+public sealed class UniversalGizmoSettings2D : Settings
+{
+    private readonly MoveGizmoSettings2D _move = new();
+
+    public UniversalGizmoSettingsCategory DisplayCategory { get; set; } = UniversalGizmoSettingsCategory.Move;
+
+    public GizmoLineSlider2DSettings GetMvSliderSettings(int axis, AxisSign sign) => _move.GetSliderSettings(axis, sign);
+    public GizmoPlaneSlider2DSettings MvDblSliderSettings => _move.DblSliderSettings;
+
+    public float MvXSnapStep => _move.XSnapStep;
+    public float MvYSnapStep => _move.YSnapStep;
+    public float MvLineSliderHoverEps => _move.LineSliderHoverEps;
+    public float MvBoxSliderHoverEps => _move.BoxSliderHoverEps;
+    public float MvDragSensitivity => _move.DragSensitivity;
+}
