@@ -1,0 +1,47 @@
+namespace Quorvel.Tests.Layout;
+
+public class LayerTests
+{
+    private static LayerCheck.SourceFile F(string path, string text) => new(path, text);
+
+    [Fact]
+    public void No_framework_file_names_a_type_of_a_higher_layer()
+    {
+        List<LayerCheck.SourceFile> sources = LayerCheck.FrameworkSources();
+        Assert.Contains(sources, f => f.Path.StartsWith("services/", StringComparison.Ordinal));
+        Assert.Empty(LayerCheck.UpwardReferences(sources));
+    }
+
+    [Fact]
+    public void A_planted_upward_reference_fails_naming_the_file_and_the_type()
+    {
+        LayerCheck.SourceFile[] files =
+        [
+            F("core/Low.cs", "namespace Quorvel; public static class Low { public static int N(Handle h) => h.Size; }"),
+            F("shapes/Mid.cs", "namespace Quorvel; public sealed class Mid { Low _low; }"),
+            F("gizmo_engine/Handle.cs", "namespace Quorvel; public sealed class Handle { public int Size; }"),
+        ];
+        Assert.Equal(["core/Low.cs names Handle (gizmo_engine)"], LayerCheck.UpwardReferences(files));
+    }
+
+    [Fact]
+    public void A_partial_type_belongs_to_its_lowest_part_and_comments_strings_and_members_name_nothing()
+    {
+        LayerCheck.SourceFile[] files =
+        [
+            F("shapes/Wide.cs", "public partial class Wide { }"),
+            F("gizmos/Wide.Extra.cs", "public partial class Wide { }"),
+            F("core/Uses.cs", "class Uses { /* Wide */ // Wide\n string s = \"Wide\"; int n = x.Gizmo; Wide w; }"),
+            F("gizmos/Gizmo.cs", "class Gizmo { }"),
+        ];
+        Assert.Equal(["core/Uses.cs names Wide (shapes)"], LayerCheck.UpwardReferences(files));
+    }
+
+    [Theory]
+    [InlineData("core/hit_eps/BoxHitEps.cs", 0)]
+    [InlineData("services/camera/QvFocusCamera.cs", 2)]
+    [InlineData("gizmo_engine/Any.cs", 3)]
+    [InlineData("gizmos/demo/Any.cs", 4)]
+    [InlineData("GlobalUsings.cs", -1)]
+    public void A_files_layer_is_its_top_folder(string path, int layer) => Assert.Equal(layer, LayerCheck.LayerOf(path));
+}
