@@ -10,7 +10,9 @@ public sealed record HostOptions
         "  --frames N             quit after N frames\n" +
         "  --screenshot PATH      write frame N as a PNG (needs --frames)\n" +
         "  --input-script PATH    replay scripted input instead of the mouse and keyboard\n" +
-        "  --fixed-dt SECONDS     advance time by this step every frame";
+        "  --fixed-dt SECONDS     advance time by this step every frame\n" +
+        "  --uncapped             draw frames as fast as possible instead of at most 60 a second\n" +
+        "  --help                 print this help and quit";
 
     /// <summary>Frames to run before quitting; 0 runs until the window is closed.</summary>
     public int Frames { get; init; }
@@ -18,6 +20,13 @@ public sealed record HostOptions
     public string? InputScriptPath { get; init; }
     /// <summary>Seconds per frame; none follows the clock.</summary>
     public float? FixedDeltaTime { get; init; }
+    /// <summary>Frames are not held to the frame cap: for measuring how long a frame takes.</summary>
+    public bool Uncapped { get; init; }
+    /// <summary>The user asked for the usage; nothing else runs.</summary>
+    public bool ShowHelp { get; init; }
+
+    /// <summary>The window's frame cap: none when uncapped.</summary>
+    public int TargetFps => Uncapped ? 0 : RaylibHost.DefaultTargetFps;
 
     /// <summary>Reads the arguments; on a fault, <paramref name="error"/> says what is wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
@@ -27,6 +36,16 @@ public sealed record HostOptions
         for (int i = 0; i < args.Count; i++)
         {
             string name = args[i];
+            if (name is "--help" or "-h")
+            {
+                options = options with { ShowHelp = true };
+                continue;
+            }
+            if (name == "--uncapped")
+            {
+                options = options with { Uncapped = true };
+                continue;
+            }
             if (name is not ("--frames" or "--screenshot" or "--input-script" or "--fixed-dt"))
             {
                 error = $"unknown argument '{name}'";
@@ -60,7 +79,7 @@ public sealed record HostOptions
                     break;
             }
         }
-        if (options.ScreenshotPath is not null && options.Frames == 0)
+        if (options.ScreenshotPath is not null && options.Frames == 0 && !options.ShowHelp)
         {
             error = "--screenshot needs --frames N: the screenshot is frame N";
             return false;
