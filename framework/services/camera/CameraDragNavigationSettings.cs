@@ -9,62 +9,43 @@ public abstract class CameraDragNavigationSettings : Settings
 {
     public const float MinSensitivity = 0.001f;
 
-    private float _standardSensitivity;
-    private float _smoothSensitivity;
-    private float _smoothValue;
-    private bool _invertX;
-    private bool _invertY;
-    private bool _isEnabled = true;
-
     protected CameraDragNavigationSettings(float standardSensitivity, float smoothSensitivity, float smoothValue)
     {
-        _standardSensitivity = standardSensitivity;
-        _smoothSensitivity = smoothSensitivity;
-        _smoothValue = smoothValue;
+        StandardSensitivityValue = standardSensitivity;
+        SmoothSensitivityValue = smoothSensitivity;
+        SmoothValue = smoothValue;
     }
 
     /// <summary>Damping rate per second of the smooth mode.</summary>
     public float SmoothValue
     {
-        get => _smoothValue;
-        set => _smoothValue = AtLeastMin(value);
+        get;
+        set => field = AtLeastMin(value);
     }
 
-    public bool InvertX
-    {
-        get => _invertX;
-        set => _invertX = value;
-    }
+    public bool InvertX { get; set; }
 
-    public bool InvertY
-    {
-        get => _invertY;
-        set => _invertY = value;
-    }
+    public bool InvertY { get; set; }
 
     /// <summary>True when the behaviour runs in its smooth mode.</summary>
     internal abstract bool IsSmooth { get; }
 
     /// <summary>The sensitivity of the current mode.</summary>
-    internal float ActiveSensitivity => IsSmooth ? _smoothSensitivity : _standardSensitivity;
+    internal float ActiveSensitivity => IsSmooth ? SmoothSensitivityValue : StandardSensitivityValue;
 
     private protected float StandardSensitivityValue
     {
-        get => _standardSensitivity;
-        set => _standardSensitivity = AtLeastMin(value);
+        get;
+        set => field = AtLeastMin(value);
     }
 
     private protected float SmoothSensitivityValue
     {
-        get => _smoothSensitivity;
-        set => _smoothSensitivity = AtLeastMin(value);
+        get;
+        set => field = AtLeastMin(value);
     }
 
-    private protected bool IsEnabledValue
-    {
-        get => _isEnabled;
-        set => _isEnabled = value;
-    }
+    private protected bool IsEnabledValue { get; set; } = true;
 
     internal static float AtLeastMin(float value) => MathF.Max(value, MinSensitivity);
 }

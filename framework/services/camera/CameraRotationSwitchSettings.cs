@@ -3,38 +3,23 @@ namespace Quorvel;
 /// <summary>How the focus camera turns to a requested rotation.</summary>
 public sealed class CameraRotationSwitchSettings : Settings
 {
-    private static readonly float _minConstantDuration = 0.1f;
+    public static float MinConstantDuration { get; } = 0.1f;
 
-    private CameraRotationSwitchMode _switchMode = CameraRotationSwitchMode.Smooth;
-    private CameraRotationSwitchType _switchType = CameraRotationSwitchType.InPlace;
-    private float _constantSwitchDurationInSeconds = 0.3f;
-    private float _smoothValue = 8f;
+    public CameraRotationSwitchMode SwitchMode { get; set; } = CameraRotationSwitchMode.Smooth;
 
-    public static float MinConstantDuration => _minConstantDuration;
-
-    public CameraRotationSwitchMode SwitchMode
-    {
-        get => _switchMode;
-        set => _switchMode = value;
-    }
-
-    public CameraRotationSwitchType SwitchType
-    {
-        get => _switchType;
-        set => _switchType = value;
-    }
+    public CameraRotationSwitchType SwitchType { get; set; } = CameraRotationSwitchType.InPlace;
 
     /// <summary>Length of the Constant mode; never below <see cref="MinConstantDuration"/>.</summary>
     public float ConstantSwitchDurationInSeconds
     {
-        get => _constantSwitchDurationInSeconds;
-        set => _constantSwitchDurationInSeconds = MathF.Max(value, _minConstantDuration);
-    }
+        get;
+        set => field = MathF.Max(value, MinConstantDuration);
+    } = 0.3f;
 
     /// <summary>Damping rate per second of the Smooth mode.</summary>
     public float SmoothValue
     {
-        get => _smoothValue;
-        set => _smoothValue = CameraDragNavigationSettings.AtLeastMin(value);
-    }
+        get;
+        set => field = CameraDragNavigationSettings.AtLeastMin(value);
+    } = 8f;
 }
