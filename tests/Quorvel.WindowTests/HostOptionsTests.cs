@@ -19,7 +19,7 @@ public class HostOptionsTests
     [InlineData(true, false, "--uncapped")]
     [InlineData(false, true, "--help")]
     [InlineData(true, true, "-h", "--frames", "2", "--uncapped")]
-    public void The_flags_take_no_value_and_lift_the_frame_cap_or_ask_for_help(bool uncapped, bool help, params string[] args)
+    public void TheFlagsTakeNoValueAndLiftTheFrameCapOrAskForHelp(bool uncapped, bool help, params string[] args)
     {
         Assert.True(HostOptions.TryParse(args, out var o, out string error), error);
         Assert.Equal((uncapped, help), (o.Uncapped, o.ShowHelp));

@@ -20,7 +20,7 @@ public class ViewerProcessTests
     }
 
     [Fact]
-    public void Help_prints_the_usage_and_exits_with_success_without_a_display()
+    public void HelpPrintsTheUsageAndExitsWithSuccessWithoutADisplay()
     {
         (int exit, string output) = RunViewer(null, "--help");
         Assert.Equal(0, exit);
@@ -29,7 +29,7 @@ public class ViewerProcessTests
     }
 
     [Fact]
-    public void The_viewer_writes_frame_n_as_a_png_says_where_and_quits()
+    public void The_viewer_writes_frame_n_as_a_png_and_quits()
     {
         WindowHost.EnsureDisplay();
         string path = WindowHost.PngPath("viewer");

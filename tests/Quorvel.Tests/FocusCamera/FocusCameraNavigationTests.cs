@@ -82,7 +82,7 @@ public class FocusCameraNavigationTests
     }
 
     [Fact]
-    public void The_inverted_zoom_axis_moves_the_camera_the_other_way_by_the_same_amount()
+    public void TheInvertedZoomAxisMovesTheCameraTheOtherWayByTheSameAmount()
     {
         Vector3 Zoomed(bool inverted)
         {

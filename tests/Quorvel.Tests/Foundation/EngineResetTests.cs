@@ -9,7 +9,7 @@ public class EngineResetTests
     private static readonly Assembly[] Assemblies = [typeof(Engine).Assembly, typeof(QvScene).Assembly];
 
     [Fact]
-    public void A_reset_after_a_used_run_leaves_the_state_a_reset_after_a_clean_one_leaves()
+    public void AResetAfterAUsedRunLeavesTheStateAResetAfterACleanOneLeaves()
     {
         Engine.Reset();
         Engine.Reset();
@@ -24,7 +24,7 @@ public class EngineResetTests
     }
 
     [Fact]
-    public void After_a_reset_the_pools_and_wrappers_hand_out_fresh_objects()
+    public void AfterAResetThePoolsAndWrappersHandOutFreshObjects()
     {
         Engine.Reset();
         ShaderPool pool = ShaderPool.Get;

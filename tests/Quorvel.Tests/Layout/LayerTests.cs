@@ -5,7 +5,7 @@ public class LayerTests
     private static LayerCheck.SourceFile F(string path, string text) => new(path, text);
 
     [Fact]
-    public void No_framework_file_names_a_type_of_a_higher_layer()
+    public void NoFrameworkFileNamesATypeOfAHigherLayer()
     {
         List<LayerCheck.SourceFile> sources = LayerCheck.FrameworkSources();
         Assert.Contains(sources, f => f.Path.StartsWith("services/", StringComparison.Ordinal));
@@ -13,7 +13,7 @@ public class LayerTests
     }
 
     [Fact]
-    public void A_planted_upward_reference_fails_naming_the_file_and_the_type()
+    public void APlantedUpwardReferenceFailsNamingTheFileAndTheType()
     {
         LayerCheck.SourceFile[] files =
         [
@@ -25,7 +25,7 @@ public class LayerTests
     }
 
     [Fact]
-    public void A_partial_type_belongs_to_its_lowest_part_and_comments_strings_and_members_name_nothing()
+    public void APartialTypeBelongsToItsLowestPartAndCommentsStringsAndMembersNameNothing()
     {
         LayerCheck.SourceFile[] files =
         [
@@ -43,5 +43,5 @@ public class LayerTests
     [InlineData("gizmo_engine/Any.cs", 3)]
     [InlineData("gizmos/demo/Any.cs", 4)]
     [InlineData("GlobalUsings.cs", -1)]
-    public void A_files_layer_is_its_top_folder(string path, int layer) => Assert.Equal(layer, LayerCheck.LayerOf(path));
+    public void AFilesLayerIsItsTopFolder(string path, int layer) => Assert.Equal(layer, LayerCheck.LayerOf(path));
 }

@@ -67,7 +67,7 @@ public class GeometryRayProperties
         hit && t <= aimed.TargetDistance + Slack(aimed.Ray, t, center, extent);
 
     [Property(MaxTest = Cases)]
-    public Property A_ray_aimed_inside_a_box_hits_it() => Prop.ForAll(GeometryGen.BoxesAimedInside, a =>
+    public Property ARayAimedInsideABoxHitsIt() => Prop.ForAll(GeometryGen.BoxesAimedInside, a =>
     {
         BoxCase c = a.Case;
         bool hit = BoxMath.RaycastWithDistance(c.Ray, out float t, c.Center, c.Size, c.Rotation, c.SizeEps);
@@ -75,7 +75,7 @@ public class GeometryRayProperties
     });
 
     [Property(MaxTest = Cases)]
-    public Property A_ray_aimed_inside_a_quad_hits_its_area() => Prop.ForAll(GeometryGen.QuadsAimedInside, a =>
+    public Property ARayAimedInsideAQuadHitsItsArea() => Prop.ForAll(GeometryGen.QuadsAimedInside, a =>
     {
         QuadCase c = a.Case;
         bool hit = QuadMath.Raycast(c.Ray, out float t, c.Center, c.Width, c.Height, c.Right, c.Up, c.Eps);
@@ -83,7 +83,7 @@ public class GeometryRayProperties
     });
 
     [Property(MaxTest = Cases)]
-    public Property A_ray_aimed_at_a_quad_edge_hits_its_wire() => Prop.ForAll(GeometryGen.QuadsAimedAtAnEdge, a =>
+    public Property ARayAimedAtAQuadEdgeHitsItsWire() => Prop.ForAll(GeometryGen.QuadsAimedAtAnEdge, a =>
     {
         QuadCase c = a.Case;
         bool hit = QuadMath.RaycastWire(c.Ray, out float t, c.Center, c.Width, c.Height, c.Right, c.Up, c.Eps);
@@ -91,7 +91,7 @@ public class GeometryRayProperties
     });
 
     [Property(MaxTest = Cases)]
-    public Property A_ray_aimed_inside_a_triangle_hits_its_area() => Prop.ForAll(GeometryGen.TrianglesAimedInside, a =>
+    public Property ARayAimedInsideATriangleHitsItsArea() => Prop.ForAll(GeometryGen.TrianglesAimedInside, a =>
     {
         TriangleCase c = a.Case;
         bool hit = TriangleMath.Raycast(c.Ray, out float t, c.A, c.B, c.C, c.Eps);
@@ -99,7 +99,7 @@ public class GeometryRayProperties
     });
 
     [Property(MaxTest = Cases)]
-    public Property A_ray_aimed_at_a_triangle_edge_hits_its_wire() => Prop.ForAll(GeometryGen.TrianglesAimedAtAnEdge, a =>
+    public Property ARayAimedAtATriangleEdgeHitsItsWire() => Prop.ForAll(GeometryGen.TrianglesAimedAtAnEdge, a =>
     {
         TriangleCase c = a.Case;
         bool hit = TriangleMath.RaycastWire(c.Ray, out float t, c.A, c.B, c.C, c.Eps);
