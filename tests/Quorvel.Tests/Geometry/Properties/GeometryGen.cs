@@ -69,20 +69,11 @@ internal static class GeometryGen
         select new BoxCase(ray, center, size, rotation, sizeEps));
 
     public static readonly Arbitrary<QuadCase> Quads = Arb.From(
-        from center in Point
-        from width in Length.Select(MathF.Abs)
-        from height in Length.Select(MathF.Abs)
-        from rotation in Rotation.Select(Quat.SafeUnit)
-        from sizeX in Tolerance
-        from sizeY in Tolerance
-        from extrude in Tolerance
-        from wire in Tolerance
+        from quad in QuadShapes(Length, Tolerance)
         from aim in UnitOffset
-        let right = Vector3.Transform(Vector3.UnitX, rotation)
-        let up = Vector3.Transform(Vector3.UnitY, rotation)
-        let target = center + right * (aim.X * width) + up * (aim.Y * height)
-        from ray in AnyRay(target, Vector3.Cross(right, up))
-        select new QuadCase(ray, center, width, height, rotation, new Vector2(sizeX, sizeY), extrude, wire));
+        let target = quad.Center + quad.Right * (aim.X * quad.Width) + quad.Up * (aim.Y * quad.Height)
+        from ray in AnyRay(target, QuadNormal(quad))
+        select quad with { Ray = ray });
 
     public static readonly Arbitrary<TriangleCase> Triangles = Arb.From(
         from a in Point
@@ -132,10 +123,11 @@ internal static class GeometryGen
         from ray in RayFromAfar(target, Direction, (size + sizeEps).Length())
         select new AimedCase<BoxCase>(new BoxCase(ray, center, size, rotation, sizeEps), target, ray));
 
-    private static Gen<QuadCase> SolidQuads(Gen<float> wireEps) =>
+    /// <summary>Quads with sides drawn from <paramref name="length"/> (made non-negative) and no ray yet.</summary>
+    private static Gen<QuadCase> QuadShapes(Gen<float> length, Gen<float> wireEps) =>
         from center in Point
-        from width in SolidLength.Select(MathF.Abs)
-        from height in SolidLength.Select(MathF.Abs)
+        from width in length.Select(MathF.Abs)
+        from height in length.Select(MathF.Abs)
         from rotation in Rotation.Select(Quat.SafeUnit)
         from sizeX in Tolerance
         from sizeY in Tolerance
@@ -149,7 +141,7 @@ internal static class GeometryGen
 
     /// <summary>Quads and rays from off their plane aimed at a point well inside their area.</summary>
     public static readonly Arbitrary<AimedCase<QuadCase>> QuadsAimedInside = Arb.From(
-        from quad in SolidQuads(Tolerance)
+        from quad in QuadShapes(SolidLength, Tolerance)
         from aim in InteriorOffset
         let target = quad.Center + quad.Right * (aim.X * quad.Width) + quad.Up * (aim.Y * quad.Height)
         from ray in RayFromAfar(target, Steep(QuadNormal(quad)), quad.ExtrudeEps)
@@ -157,7 +149,7 @@ internal static class GeometryGen
 
     /// <summary>Quads and rays from off their plane aimed at a point of an edge.</summary>
     public static readonly Arbitrary<AimedCase<QuadCase>> QuadsAimedAtAnEdge = Arb.From(
-        from quad in SolidQuads(WireTolerance)
+        from quad in QuadShapes(SolidLength, WireTolerance)
         from edge in Gen.Choose(0, 3)
         from along in Fraction
         let corners = QuadMath.GetCornerPoints3D(quad.Center, new Vector2(quad.Width, quad.Height), quad.Rotation)
