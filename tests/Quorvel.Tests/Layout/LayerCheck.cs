@@ -41,11 +41,41 @@ internal static partial class LayerCheck
         {
             var named = new SortedSet<string>(StringComparer.Ordinal);
             foreach (Match m in Identifier().Matches(text))
-                if (typeLayers.TryGetValue(m.Value, out int typeLayer) && typeLayer > layer) named.Add(m.Value);
+                if (typeLayers.TryGetValue(m.Value, out int typeLayer) && typeLayer > layer && !IsMemberName(text, m)) named.Add(m.Value);
             found.AddRange(named.Select(n => $"{file.Path} names {n} ({Layers[typeLayers[n]]})"));
         }
         return found;
     }
+
+    /// <summary>
+    /// A method called or declared, or a member, local or parameter declared, under a name that is also
+    /// a type's elsewhere: "Name(" without "new" before it, or "Type Name" followed by "{", "=", ";",
+    /// "," or ")".
+    /// </summary>
+    private static bool IsMemberName(string text, Match name)
+    {
+        string before = text[..name.Index].TrimEnd();
+        string after = text[(name.Index + name.Length)..].TrimStart();
+        if (after.StartsWith('(')) return !NewBefore().IsMatch(before);
+        if (after.Length == 0 || "{=;,)".IndexOf(after[0]) < 0) return false;
+        Match previous = TrailingToken().Match(before);
+        return previous.Success && !Modifiers.Contains(previous.Value);
+    }
+
+    // Words that can stand before a type without being one.
+    private static readonly HashSet<string> Modifiers = new(StringComparer.Ordinal)
+    {
+        "public", "private", "protected", "internal", "static", "readonly", "const", "override", "virtual",
+        "abstract", "sealed", "new", "async", "extern", "partial", "unsafe", "volatile", "ref", "out", "in",
+        "params", "this", "return", "yield", "await", "is", "as", "case", "else", "throw", "using", "required",
+    };
+
+    [GeneratedRegex(@"\bnew$")]
+    private static partial Regex NewBefore();
+
+    // The token ending a type just before a declared name: a word, or the close of a generic, array or nullable type.
+    [GeneratedRegex(@"(?:\w+|[>\]?])$")]
+    private static partial Regex TrailingToken();
 
     /// <summary>The layer index of a path under the framework folder, or -1 outside every layer.</summary>
     public static int LayerOf(string path) => Array.IndexOf(Layers, path.Split('/')[0]);

@@ -25,16 +25,18 @@ public class LayerTests
     }
 
     [Fact]
-    public void APartialTypeBelongsToItsLowestPartAndCommentsStringsAndMembersNameNothing()
+    public void APartialTypeBelongsToItsLowestPartAndCommentsStringsAndMemberNamesNameNothing()
     {
         LayerCheck.SourceFile[] files =
         [
             F("shapes/Wide.cs", "public partial class Wide { }"),
             F("gizmos/Wide.Extra.cs", "public partial class Wide { }"),
             F("core/Uses.cs", "class Uses { /* Wide */ // Wide\n string s = \"Wide\"; int n = x.Gizmo; Wide w; }"),
+            F("core/Members.cs", "class Members { int Gizmo { get; } void Gizmo(int Gizmo) { Gizmo(1); List<int> Gizmo = new(); } }"),
+            F("core/Uses2.cs", "class Uses2 { object o = new Gizmo(); static Gizmo Make() => (Gizmo)null; }"),
             F("gizmos/Gizmo.cs", "class Gizmo { }"),
         ];
-        Assert.Equal(["core/Uses.cs names Wide (shapes)"], LayerCheck.UpwardReferences(files));
+        Assert.Equal(["core/Uses.cs names Wide (shapes)", "core/Uses2.cs names Gizmo (gizmos)"], LayerCheck.UpwardReferences(files));
     }
 
     [Theory]
