@@ -10,11 +10,7 @@ public sealed class CameraBackgroundSettings : Settings
     public Color SecondColor { get; set; } = DefaultGizmoColors.CameraBgSecondColor;
 
     /// <summary>Shifts the blend, in [−1, 1]: higher values show more of the first colour; 1 shows only the first, −1 only the second.</summary>
-    public float GradientOffset
-    {
-        get;
-        set => field = Math.Clamp(value, -1f, 1f);
-    }
+    public float GradientOffset { get; set => field = Math.Clamp(value, -1f, 1f); }
 
     public bool IsVisible { get; set; }
 }

@@ -17,11 +17,7 @@ public abstract class CameraDragNavigationSettings : Settings
     }
 
     /// <summary>Damping rate per second of the smooth mode.</summary>
-    public float SmoothValue
-    {
-        get;
-        set => field = AtLeastMin(value);
-    }
+    public float SmoothValue { get; set => field = AtLeastMin(value); }
 
     public bool InvertX { get; set; }
 
@@ -33,17 +29,9 @@ public abstract class CameraDragNavigationSettings : Settings
     /// <summary>The sensitivity of the current mode.</summary>
     internal float ActiveSensitivity => IsSmooth ? SmoothSensitivityValue : StandardSensitivityValue;
 
-    private protected float StandardSensitivityValue
-    {
-        get;
-        set => field = AtLeastMin(value);
-    }
+    private protected float StandardSensitivityValue { get; set => field = AtLeastMin(value); }
 
-    private protected float SmoothSensitivityValue
-    {
-        get;
-        set => field = AtLeastMin(value);
-    }
+    private protected float SmoothSensitivityValue { get; set => field = AtLeastMin(value); }
 
     private protected bool IsEnabledValue { get; set; } = true;
 

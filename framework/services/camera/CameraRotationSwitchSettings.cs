@@ -10,16 +10,8 @@ public sealed class CameraRotationSwitchSettings : Settings
     public CameraRotationSwitchType SwitchType { get; set; } = CameraRotationSwitchType.InPlace;
 
     /// <summary>Length of the Constant mode; never below <see cref="MinConstantDuration"/>.</summary>
-    public float ConstantSwitchDurationInSeconds
-    {
-        get;
-        set => field = MathF.Max(value, MinConstantDuration);
-    } = 0.3f;
+    public float ConstantSwitchDurationInSeconds { get; set => field = MathF.Max(value, MinConstantDuration); } = 0.3f;
 
     /// <summary>Damping rate per second of the Smooth mode.</summary>
-    public float SmoothValue
-    {
-        get;
-        set => field = CameraDragNavigationSettings.AtLeastMin(value);
-    } = 8f;
+    public float SmoothValue { get; set => field = CameraDragNavigationSettings.AtLeastMin(value); } = 8f;
 }

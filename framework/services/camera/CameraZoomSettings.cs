@@ -29,17 +29,9 @@ public sealed class CameraZoomSettings : Settings
         set => field = CameraDragNavigationSettings.AtLeastMin(value);
     } = 5f;
 
-    public float OrthoZoomSmoothValue
-    {
-        get;
-        set => field = CameraDragNavigationSettings.AtLeastMin(value);
-    } = 5f;
+    public float OrthoZoomSmoothValue { get; set => field = CameraDragNavigationSettings.AtLeastMin(value); } = 5f;
 
-    public float PerspZoomSmoothValue
-    {
-        get;
-        set => field = CameraDragNavigationSettings.AtLeastMin(value);
-    } = 5f;
+    public float PerspZoomSmoothValue { get; set => field = CameraDragNavigationSettings.AtLeastMin(value); } = 5f;
 
     public bool InvertZoomAxis { get; set; }
 
