@@ -13,7 +13,9 @@ public sealed record HostOptions
         "  --fixed-dt SECONDS     advance time by this step every frame\n" +
         "  --data-dir PATH        keep preferences, cache and shared files in this one folder\n" +
         "  --gallery-image PATH   answer every gallery pick with this picture\n" +
-        "  --no-launch            log the web pages the viewer would open instead of opening them";
+        "  --no-launch            log the web pages the viewer would open instead of opening them\n" +
+        "  --uncapped             draw frames as fast as possible instead of at most 60 a second\n" +
+        "  --help                 print this help and quit";
 
     /// <summary>Frames to run before quitting; 0 runs until the window is closed.</summary>
     public int Frames { get; init; }
@@ -24,6 +26,13 @@ public sealed record HostOptions
     public string? DataDir { get; init; }
     public string? GalleryImagePath { get; init; }
     public bool NoLaunch { get; init; }
+    /// <summary>Frames are not held to the frame cap: for measuring how long a frame takes.</summary>
+    public bool Uncapped { get; init; }
+    /// <summary>The user asked for the usage; nothing else runs.</summary>
+    public bool ShowHelp { get; init; }
+
+    /// <summary>The window's frame cap: none when uncapped.</summary>
+    public int TargetFps => Uncapped ? 0 : RaylibHost.DefaultTargetFps;
 
     /// <summary>Reads the arguments; on a fault, <paramref name="error"/> says what is wrong.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
@@ -33,9 +42,16 @@ public sealed record HostOptions
         for (int i = 0; i < args.Count; i++)
         {
             string name = args[i];
-            if (name == "--no-launch")
+            HostOptions? flagged = name switch
             {
-                options = options with { NoLaunch = true };
+                "--help" or "-h" => options with { ShowHelp = true },
+                "--uncapped" => options with { Uncapped = true },
+                "--no-launch" => options with { NoLaunch = true },
+                _ => null,
+            };
+            if (flagged is not null)
+            {
+                options = flagged;
                 continue;
             }
             if (name is not ("--frames" or "--screenshot" or "--input-script" or "--fixed-dt" or "--data-dir" or "--gallery-image"))
@@ -77,7 +93,7 @@ public sealed record HostOptions
                     break;
             }
         }
-        if (options.ScreenshotPath is not null && options.Frames == 0)
+        if (options.ScreenshotPath is not null && options.Frames == 0 && !options.ShowHelp)
         {
             error = "--screenshot needs --frames N: the screenshot is frame N";
             return false;

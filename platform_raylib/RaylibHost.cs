@@ -11,6 +11,9 @@ public sealed class RaylibHost : IDisposable
 {
     public const string WindowTitle = "Quorvel";
 
+    /// <summary>The frame cap of a window opened for people to look at.</summary>
+    public const int DefaultTargetFps = 60;
+
     private static bool _isOpen;
 
     private readonly RaylibDrawBackend _backend;
@@ -39,7 +42,7 @@ public sealed class RaylibHost : IDisposable
     /// Opens the window. <paramref name="targetFps"/> 0 draws as fast as possible (tests). Escape is
     /// not Raylib's exit key here: the application decides what keys do.
     /// </summary>
-    public static RaylibHost Open(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight, bool resizable = true, int targetFps = 60)
+    public static RaylibHost Open(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight, bool resizable = true, int targetFps = DefaultTargetFps)
     {
         if (DisplayProblem is { } problem) throw new InvalidOperationException(problem);
         if (_isOpen) throw new InvalidOperationException("A Quorvel window is already open");

@@ -16,6 +16,11 @@ public static class ViewerApp
             Console.Error.WriteLine(HostOptions.Usage);
             return BadArguments;
         }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine($"Usage: Quorvel.Viewer [options]\nThe Quorvel pose viewer.\n{HostOptions.Usage}");
+            return 0;
+        }
         if (RaylibHost.DisplayProblem is { } problem)
         {
             Console.Error.WriteLine(problem);
@@ -27,7 +32,7 @@ public static class ViewerApp
         DesktopServices.Install(options, Environment.GetEnvironmentVariable);
         Application.Version = Application.VersionOf(typeof(ViewerApp).Assembly);
         Log.Info($"Quorvel viewer {Application.Version}; preferences in {AppFolders.Paths.Config}");
-        if (!TryOpenWindow(out RaylibHost? host)) return Failed;
+        if (!TryOpenWindow(options, out RaylibHost? host)) return Failed;
         using (host)
         {
             DemoScene.Build();
@@ -44,11 +49,11 @@ public static class ViewerApp
     }
 
     // The display can go away between the check above and the open; say so instead of crashing.
-    private static bool TryOpenWindow([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out RaylibHost? host)
+    private static bool TryOpenWindow(HostOptions options, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out RaylibHost? host)
     {
         try
         {
-            host = RaylibHost.Open();
+            host = RaylibHost.Open(targetFps: options.TargetFps);
             return true;
         }
         catch (InvalidOperationException e)
@@ -66,7 +71,11 @@ public static class ViewerApp
             bool last = frame == options.Frames;
             float delta = options.FixedDeltaTime ?? RaylibHost.LastFrameSeconds;
             ScreenImage? image = host.RunFrame(delta, capture: last && options.ScreenshotPath is not null);
-            if (image is not null && !image.SavePng(options.ScreenshotPath!)) return Failed;
+            if (image is not null)
+            {
+                if (!image.SavePng(options.ScreenshotPath!)) return Failed;
+                Console.WriteLine($"Quorvel viewer: wrote frame {frame} to {Path.GetFullPath(options.ScreenshotPath!)}");
+            }
             if (last) break;
         }
         return 0;

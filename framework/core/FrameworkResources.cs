@@ -14,6 +14,8 @@ public static class FrameworkResources
     private static readonly Assembly Assembly = typeof(FrameworkResources).Assembly;
     private static readonly Dictionary<string, Texture2D> Decoded = new(StringComparer.Ordinal);
 
+    static FrameworkResources() => Engine.AddResetAction(Decoded.Clear);
+
     /// <summary>Adds the framework's provider; call it again after the providers were cleared.</summary>
     public static void Register() => Resources.AddProvider(Find);
 

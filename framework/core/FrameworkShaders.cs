@@ -32,6 +32,9 @@ public static class FrameworkShaders
     // What each name was given from the embedded sources: its shader, or none (reported when found missing).
     private static readonly Dictionary<string, Shader?> Built = new(StringComparer.Ordinal);
 
+    // A fresh run builds its shaders again: one marked failing or destroyed in an earlier run must not stay so.
+    static FrameworkShaders() => Engine.AddResetAction(Built.Clear);
+
     /// <summary>
     /// The shader registered under <paramref name="name"/>; failing that, the framework's own, registered
     /// on first need and again after the engine's registry was cleared. None when neither exists (logged

@@ -3,6 +3,8 @@ namespace Quorvel;
 /// <summary>Saves and restores the immediate GUI colour around labels.</summary>
 public static class GuiColorStack
 {
+    static GuiColorStack() => Engine.AddResetAction(SavedColors.Clear);
+
     public static Stack<Color> SavedColors { get; } = new();
 
     public static void PushGuiColor(Color color)

@@ -14,6 +14,8 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     private static Scene? _missScene;
     private static int _missVersion;
 
+    static SceneSingleton() => Engine.AddResetAction(static () => (_instance, _missScene, _missVersion) = (null, null, 0));
+
     /// <summary>
     /// The scene's one live, active component of type T; none when the scene holds none or several.
     /// A cached instance counts while it is alive and belongs to the current scene.

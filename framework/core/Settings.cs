@@ -5,15 +5,7 @@ namespace Quorvel;
 /// <summary>Base of every settings, look-and-feel and hotkey record; carries what a settings inspector shows.</summary>
 public abstract class Settings
 {
-    private bool _canBeDisplayed = true;
-    private bool _isExpanded = true;
-    private string _foldoutLabel = "Settings";
-
-    public bool CanBeDisplayed
-    {
-        get => _canBeDisplayed;
-        set => _canBeDisplayed = value;
-    }
+    public bool CanBeDisplayed { get; set; } = true;
 
     public bool UsesFoldout { get; set; }
 
@@ -21,13 +13,9 @@ public abstract class Settings
     [AllowNull]
     public string FoldoutLabel
     {
-        get => _foldoutLabel;
-        set { if (value is not null) _foldoutLabel = value; }
-    }
+        get;
+        set { if (value is not null) field = value; }
+    } = "Settings";
 
-    public bool IsExpanded
-    {
-        get => _isExpanded;
-        set => _isExpanded = value;
-    }
+    public bool IsExpanded { get; set; } = true;
 }

@@ -63,7 +63,8 @@ public sealed class PolygonShape2D : Shape2D
     {
         // Sphere caps follow their sphere every frame, so the outline goes through a shared scratch list.
         ShapePointGenerator.MakeViewCirclePoints(camera, center, radius, numPoints, SphereOutlineScratch);
-        CameraUtil.WorldToScreenPoints(camera, SphereOutlineScratch, _points);
+        _points.Clear();
+        foreach (Vector3 point in SphereOutlineScratch) _points.Add(camera.WorldToScreenPoint(point).XY());
         SetPoints(_points, true);
     }
 

@@ -49,11 +49,19 @@ public static class Draw
         _matricesDirty = true;
     }
 
-    /// <summary>Forgets matrices, the save stack, the current pass and colour, and reports misuse again (a fresh run).</summary>
+    /// <summary>
+    /// Forgets matrices, the save stack, the current pass and colour and the backend (back to drawing
+    /// nothing), and reports misuse again (a fresh run).
+    /// </summary>
     public static void Reset()
     {
         SetCameraMatrices(Matrix4x4.Identity, Matrix4x4.Identity);
         _misuseLogged = false;
+        _mode = default;
+        _stripHasPrevious = false;
+        _stripPrevious = default;
+        _stripPreviousColor = default;
+        Backend = NullDrawBackend.Instance;
     }
 
     /// <summary>Saves the model, view and projection matrices.</summary>

@@ -7,6 +7,29 @@ namespace Quorvel.Platform;
 /// </summary>
 public static class Engine
 {
+    // Every static state that must not outlive a run, reset in this order. A platform static adds its
+    // reset here; code above the platform registers its own with AddResetAction.
+    private static readonly List<Action> ResetActions =
+    [
+        () => Screen.SetSize(Screen.DefaultWidth, Screen.DefaultHeight),
+        () => Application.IsPlaying = false,
+        Application.ResetForNewRun,
+        RenderPipelines.Reset,
+        Shader.ClearRegistry,
+        Resources.ClearProviders,
+        Draw.Reset,
+        Gui.Reset,
+        EventSystem.Reset,
+        () => Screen.SetSafeArea(null),
+        ScreenNotice.Reset,
+        AppFolders.UseFreshTemporary,
+        () => StoredPreferences.Use(new MemoryPreferenceStore()),
+        Localization.Reset,
+        () => ShareRequest.Sheet = new RecordingShareSheet(),
+        () => GalleryPicker.Source = new QueuedGalleryPicker(),
+        () => UrlOpener.Launcher = new RecordingUrlLauncher(),
+    ];
+
     public static Scene Scene { get; private set; } = new();
     public static IPhysics Physics { get; private set; } = new ScenePhysics(Scene);
     public static Time Time { get; private set; } = new();
@@ -20,20 +43,12 @@ public static class Engine
         Time = new Time();
         Input = new InputState(input ?? NullInputSource.Instance);
         Runner = new FrameRunner(Time);
-        Screen.SetSize(Screen.DefaultWidth, Screen.DefaultHeight);
-        Application.IsPlaying = false;
-        Application.ResetForNewRun();
-        RenderPipelines.Reset();
-        Shader.ClearRegistry();
-        Draw.Reset();
-        Gui.Reset();
-        Screen.SetSafeArea(null);
-        ScreenNotice.Reset();
-        AppFolders.UseFreshTemporary();
-        StoredPreferences.Use(new MemoryPreferenceStore());
-        Localization.Reset();
-        ShareRequest.Sheet = new RecordingShareSheet();
-        GalleryPicker.Source = new QueuedGalleryPicker();
-        UrlOpener.Launcher = new RecordingUrlLauncher();
+        foreach (Action reset in ResetActions) reset();
     }
+
+    /// <summary>
+    /// Registers static state kept outside the platform (pools, caches, shared wrappers) to be reset with
+    /// every run, after the platform's own.
+    /// </summary>
+    public static void AddResetAction(Action reset) => ResetActions.Add(reset);
 }

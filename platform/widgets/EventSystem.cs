@@ -27,6 +27,8 @@ public sealed class EventSystem : Component
 
     protected internal override void OnEnable() => _current = this;
 
+    internal static void Reset() => _current = null;
+
     // Another enabled system of the scene takes over.
     protected internal override void OnDisable()
     {

@@ -21,6 +21,18 @@ public class HostOptionsTests
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false, "--uncapped")]
+    [InlineData(false, true, "--help")]
+    [InlineData(true, true, "-h", "--frames", "2", "--uncapped")]
+    public void TheFlagsTakeNoValueAndLiftTheFrameCapOrAskForHelp(bool uncapped, bool help, params string[] args)
+    {
+        Assert.True(HostOptions.TryParse(args, out var o, out string error), error);
+        Assert.Equal((uncapped, help), (o.Uncapped, o.ShowHelp));
+        Assert.Equal(uncapped ? 0 : RaylibHost.DefaultTargetFps, o.TargetFps);
+    }
+
+    [Theory]
     [InlineData("misspelt option", "unknown argument", "--frame", "3")]
     [InlineData("needs a value", "needs a value", "--frames")]
     [InlineData("before another option", "needs a value", "--frames", "--fixed-dt", "1")]

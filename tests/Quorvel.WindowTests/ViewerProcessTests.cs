@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Quorvel.Platform.RaylibBackend;
+using Quorvel.Viewer;
 using Quorvel.WindowTests.Support;
 
 namespace Quorvel.WindowTests;
@@ -18,17 +20,54 @@ public class ViewerProcessTests
     }
 
     [Fact]
+    public void HelpPrintsTheUsageAndExitsWithSuccessWithoutADisplay()
+    {
+        (int exit, string output) = RunViewer(null, "--help");
+        Assert.Equal(0, exit);
+        Assert.Contains("Usage:", output);
+        Assert.Contains(HostOptions.Usage, output);
+    }
+
+    [Fact]
     public void The_viewer_writes_frame_n_as_a_png_and_quits()
     {
         WindowHost.EnsureDisplay();
         string path = WindowHost.PngPath("viewer");
         File.Delete(path);
 
-        (int exit, string errors) = RunViewer(Environment.GetEnvironmentVariable("DISPLAY"), "--frames", "3", "--fixed-dt", "0.02", "--screenshot", path);
+        (int exit, string output) = RunViewer(Environment.GetEnvironmentVariable("DISPLAY"), "--frames", "3", "--fixed-dt", "0.02", "--screenshot", path);
 
-        Assert.True(exit == 0, errors);
-        Texture2D shot = Texture2D.FromFile(path)!;
+        Assert.True(exit == 0, output);
+        Assert.Contains($"wrote frame 3 to {Path.GetFullPath(path)}", output);
+        ScreenImage shot = PngFile.Read(path);
         Assert.Equal((1280, 720), (shot.Width, shot.Height));
+        CheckDemoScenePixels(shot);
+    }
+
+    // The demo scene built here, headless, tells where the viewer's cameras put its objects.
+    private static void CheckDemoScenePixels(ScreenImage shot)
+    {
+        Engine.Reset();
+        DemoScene.Build();
+        Vector3 box = Find<MeshRenderer>("box").Transform.Position, sphere = Find<MeshRenderer>("sphere").Transform.Position;
+        foreach (Camera camera in new[] { Find<Camera>("perspective"), Find<Camera>("orthographic") })
+        {
+            // The top corner away from the caption, in from the viewport's edges by two pixels.
+            Rect r = camera.PixelRect;
+            float cornerX = camera.Orthographic ? r.X + 2 : r.X + r.Width - 3;
+            PixelAssert.Is(camera.BackgroundColor, shot, cornerX, r.Y + r.Height - 3, $"the {camera.Name} background");
+            Vector3 boxPixel = camera.WorldToScreenPoint(box), spherePixel = camera.WorldToScreenPoint(sphere);
+            PixelAssert.Dominated(shot, boxPixel.X, boxPixel.Y, c => c.R > 0.25f && c.R > 1.5f * c.G && c.R > 1.5f * c.B, $"the box in the {camera.Name} view");
+            PixelAssert.Dominated(shot, spherePixel.X, spherePixel.Y, c => c.B > 0.25f && c.B > 1.5f * c.R && c.B > c.G, $"the sphere in the {camera.Name} view");
+        }
+        Engine.Reset();
+    }
+
+    private static T Find<T>(string name) where T : Component
+    {
+        var found = new List<T>();
+        Engine.Scene.FindAll(found);
+        return found.Single(c => c.Name == name);
     }
 
     [Fact]
@@ -74,9 +113,9 @@ public class ViewerProcessTests
         }
     }
 
-    private static (int Exit, string Errors) RunViewer(string? display, params string[] args) => RunViewer(display, args, null);
+    private static (int Exit, string Output) RunViewer(string? display, params string[] args) => RunViewer(display, args, null);
 
-    private static (int Exit, string Errors) RunViewer(string? display, string[] args, Action<ProcessStartInfo>? prepare)
+    private static (int Exit, string Output) RunViewer(string? display, string[] args, Action<ProcessStartInfo>? prepare)
     {
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         prepare?.Invoke(start);

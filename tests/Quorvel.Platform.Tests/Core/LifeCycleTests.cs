@@ -160,6 +160,32 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void AComponentNeverActiveGetsNoHooksWhenDestroyed()
+    {
+        var obj = new SceneObject("never");
+        obj.SetActive(false);
+        obj.AddComponent(new Probe { Calls = _calls });
+        Engine.Runner.Step(0.1f);
+        EngineObject.Destroy(obj);
+        Engine.Runner.Step(0.1f);
+        Assert.True(obj.IsDestroyed);
+        Assert.Empty(_calls);
+    }
+
+    [Fact]
+    public void ADelayedCallRunsInTheFrameWhoseTimeIsExactlyItsDueTime()
+    {
+        var probe = Add("a");
+        int calls = 0;
+        probe.CallAfter(0.25f, () => calls++);
+        Engine.Runner.Step(0.125f);
+        Assert.Equal(0, calls);
+        Engine.Runner.Step(0.125f);
+        Assert.Equal(0.25f, Engine.Time.TimeSinceStart);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
     public void DelayedCallsRunOnScaledTime()
     {
         var probe = Add("a");
@@ -187,6 +213,16 @@ public class LifeCycleTests
         Engine.Runner.Step(0.1f);
         Assert.True(_calls.IndexOf("a.render:front") < _calls.IndexOf("a.render:back"));
         Assert.NotNull(back);
+    }
+
+    [Fact]
+    public void CamerasOfEqualDepthRenderInCreationOrder()
+    {
+        foreach (string name in new[] { "first", "second", "third" }) new SceneObject(name).AddComponent<Camera>().Depth = 2;
+        new SceneObject("before").AddComponent<Camera>().Depth = 1;
+        Add("a");
+        Engine.Runner.Step(0.1f);
+        Assert.Equal(new[] { "a.render:before", "a.render:first", "a.render:second", "a.render:third" }, _calls.Where(c => c.StartsWith("a.render:")));
     }
 
     [Fact]

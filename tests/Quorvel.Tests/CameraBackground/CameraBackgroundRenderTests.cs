@@ -83,10 +83,6 @@ public class CameraBackgroundRenderTests
     {
         _background.Settings.IsVisible = true;
         Draw.Backend = NullDrawBackend.Instance;
-        _background.Render_SystemCall(_camera);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 10; i++) _background.Render_SystemCall(_camera);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNoneOnceWarm(() => _background.Render_SystemCall(_camera), measuredRuns: 10);
     }
 }

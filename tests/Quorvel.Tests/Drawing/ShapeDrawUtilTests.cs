@@ -12,6 +12,14 @@ public class ShapeDrawUtilTests
         Draw.Backend = _backend;
     }
 
+    // The test camera starts a fresh engine, which forgets the backend.
+    private Camera CreateCamera(Vector3 position = default, Quaternion? rotation = null)
+    {
+        Camera camera = TestCamera.Create(position, rotation);
+        Draw.Backend = _backend;
+        return camera;
+    }
+
     private MeshDrawRecord[] MeshDraws => _backend.Of<MeshDrawRecord>().ToArray();
 
     public static TheoryData<bool, float, float> ScreenRects => new()
@@ -27,7 +35,7 @@ public class ShapeDrawUtilTests
     [MemberData(nameof(ScreenRects))]
     public void A_screen_quad_covers_exactly_its_pixels_in_front_of_the_near_plane(bool orthographic, float degrees, float viewportWidth)
     {
-        Camera camera = TestCamera.Create(new Vector3(1, 2, -5), Quat.Euler(10, 20, 0));
+        Camera camera = CreateCamera(new Vector3(1, 2, -5), Quat.Euler(10, 20, 0));
         camera.Orthographic = orthographic;
         camera.Rect = new Rect(1 - viewportWidth, 0, viewportWidth, 1);
         Draw.BeginCamera(camera);
@@ -51,7 +59,7 @@ public class ShapeDrawUtilTests
     [Fact]
     public void The_screen_wire_quad_draws_the_unit_wire_quad_with_the_same_matrix()
     {
-        Camera camera = TestCamera.Create();
+        Camera camera = CreateCamera();
         ShapeDrawUtil.DrawScreenQuad(new Vector2(100, 100), new Vector2(10, 20), 15, camera);
         ShapeDrawUtil.DrawScreenWireQuad(new Vector2(100, 100), new Vector2(10, 20), 15, camera);
         Assert.Same(UnitMeshPool.Get.GetUnitWireQuadXY(), MeshDraws[1].Mesh);

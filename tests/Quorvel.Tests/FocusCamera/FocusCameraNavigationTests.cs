@@ -82,6 +82,22 @@ public class FocusCameraNavigationTests
     }
 
     [Fact]
+    public void TheInvertedZoomAxisMovesTheCameraTheOtherWayByTheSameAmount()
+    {
+        Vector3 Zoomed(bool inverted)
+        {
+            var rig = Mouse(new ScriptedInputSource().Scroll(2, 1f));
+            rig.FocusCamera.ZoomSettings.InvertZoomAxis = inverted;
+            rig.Step(2);
+            return rig.CameraTransform.Position - Start;
+        }
+
+        Vector3 standard = Zoomed(false);
+        Assert.True(standard.Z > 0f, $"a forward scroll moves the camera forward, moved {standard}");
+        Approx.Equal(-standard, Zoomed(true), 1e-5f);
+    }
+
+    [Fact]
     public void Standard_pan_moves_the_camera_against_the_pointer()
     {
         var rig = Mouse(Drag(10, -4, 2));

@@ -178,8 +178,6 @@ public class QvFocusCameraTests
         rig.FocusCamera.CanUseScrollWheel += vote => vote.VoteYes();
         rig.Step(2);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 10; i++) rig.FocusCamera.Update_SystemCall();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNoneOnceWarm(rig.FocusCamera.Update_SystemCall, measuredRuns: 10);
     }
 }

@@ -144,12 +144,8 @@ public class SceneTreeUpkeepTests
         rig.Scene.Update_SystemCall();
         Assert.True(rig.Scene.IsAnyUIElementHovered());
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) rig.Scene.Update_SystemCall();
-        long upkeep = GC.GetAllocatedBytesForCurrentThread() - before;
-        before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) rig.Scene.IsAnyUIElementHovered();
-        Assert.Equal((0L, 0L), (upkeep, GC.GetAllocatedBytesForCurrentThread() - before));
+        Allocations.AssertNoneOnceWarm(rig.Scene.Update_SystemCall, measuredRuns: 100);
+        Allocations.AssertNoneOnceWarm(() => rig.Scene.IsAnyUIElementHovered(), measuredRuns: 100);
     }
 
     [Fact]

@@ -21,11 +21,7 @@ public class SceneGridAllocationTests
             grid.Render_SystemCall(camera);
         }
 
-        Frame();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frame();
-        Frame();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNoneOnceWarm(Frame, measuredRuns: 2);
         Assert.Equal(1f, grid.YOffset);
     }
 }

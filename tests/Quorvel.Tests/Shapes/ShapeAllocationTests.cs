@@ -93,9 +93,7 @@ public class ShapeAllocationTests
             ImmediateShapeDraw.DrawViewCircle(camera, V(0, 0, 10 + i), 1f, 50);
         }
 
-        Frame(1);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 2; i < 12; i++) Frame(i);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        int next = 1;
+        Allocations.AssertNoneOnceWarm(() => Frame(next++), measuredRuns: 10);
     }
 }

@@ -43,10 +43,8 @@ public class TreeQueryAllocationTests
             }
         }
 
-        for (int frame = 0; frame < 20; frame++) Frame(frame);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 20; frame < 60; frame++) Frame(frame);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        int next = 0;
+        Allocations.AssertNoneOnceWarm(() => Frame(next++), warmRuns: 20, measuredRuns: 40);
 
         Assert.True(tree.RaycastAll(new Ray(new Vector3(50, 10, 50), -Vector3.UnitY), hits));
         Assert.Equal(movers.Length, hits.Count);
@@ -60,8 +58,6 @@ public class TreeQueryAllocationTests
         Assert.Null(wrapper.Raycast(grazing, Matrix4x4.Identity));
         Assert.True(wrapper.TriangleTree.SphereTree.RaycastAll(grazing, new List<SphereTreeRayHit<MeshTriangle>>()));
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.Null(wrapper.Raycast(grazing, Matrix4x4.Identity));
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNoneOnceWarm(() => Assert.Null(wrapper.Raycast(grazing, Matrix4x4.Identity)));
     }
 }

@@ -64,12 +64,5 @@ public static class WindowHost
     public static string PngPath(string name) => Path.Combine(ResultsFolder, name + ".png");
 
     /// <summary>The repository's top folder (where Quorvel.slnx is).</summary>
-    public static string RepositoryRoot { get; } = FindRepositoryRoot();
-
-    private static string FindRepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Quorvel.slnx"))) return dir.FullName;
-        return AppContext.BaseDirectory;
-    }
+    public static string RepositoryRoot => RepositoryFolder.Root;
 }

@@ -46,9 +46,9 @@ public class CurvedHitTestAllocationTests
     {
         // Rays from above and edge-on, so the grazing fallbacks run too.
         Ray[] rays = [new(new Vector3(0.3f, 5, 0.3f), -Vector3.UnitY), new(new Vector3(-5, 0, 0.2f), Vector3.UnitX), new(new Vector3(-5, 0.3f, -5), new Vector3(1, 0, 1))];
-        foreach (Ray ray in rays) RunAll(ray);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (Ray ray in rays) RunAll(ray);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNoneOnceWarm(() =>
+        {
+            foreach (Ray ray in rays) RunAll(ray);
+        });
     }
 }

@@ -6,7 +6,8 @@ namespace Quorvel.Tests.Geometry.Properties;
 
 /// <summary>
 /// Ray tests over random finite input never produce NaN, infinity or an exception, report 0 on a miss,
-/// and any hit point they report lies on the shape within its tolerances.
+/// and any hit point they report lies on the shape within its tolerances. Conversely, a ray from outside
+/// aimed at a point of the shape hits it, no farther than that point.
 /// </summary>
 public class GeometryRayProperties
 {
@@ -59,6 +60,50 @@ public class GeometryRayProperties
         bool hit = TriangleMath.RaycastWire(c.Ray, out float t, c.A, c.B, c.C, c.Eps);
         float slack = TriangleSlack(c, t);
         return IsSoundHit(c.Ray, hit, t, p => NearAnEdge(p, [c.A, c.B, c.C], c.WireEps + slack) || InThinBox(c, p, slack));
+    });
+
+    /// <summary>A hit no farther along the ray than the point it was aimed at.</summary>
+    private static bool HitsByTheTarget<T>(AimedCase<T> aimed, bool hit, float t, Vector3 center, float extent) =>
+        hit && t <= aimed.TargetDistance + Slack(aimed.Ray, t, center, extent);
+
+    [Property(MaxTest = Cases)]
+    public Property ARayAimedInsideABoxHitsIt() => Prop.ForAll(GeometryGen.BoxesAimedInside, a =>
+    {
+        BoxCase c = a.Case;
+        bool hit = BoxMath.RaycastWithDistance(c.Ray, out float t, c.Center, c.Size, c.Rotation, c.SizeEps);
+        return HitsByTheTarget(a, hit, t, c.Center, c.Size.Length());
+    });
+
+    [Property(MaxTest = Cases)]
+    public Property ARayAimedInsideAQuadHitsItsArea() => Prop.ForAll(GeometryGen.QuadsAimedInside, a =>
+    {
+        QuadCase c = a.Case;
+        bool hit = QuadMath.Raycast(c.Ray, out float t, c.Center, c.Width, c.Height, c.Right, c.Up, c.Eps);
+        return HitsByTheTarget(a, hit, t, c.Center, c.Width + c.Height);
+    });
+
+    [Property(MaxTest = Cases)]
+    public Property ARayAimedAtAQuadEdgeHitsItsWire() => Prop.ForAll(GeometryGen.QuadsAimedAtAnEdge, a =>
+    {
+        QuadCase c = a.Case;
+        bool hit = QuadMath.RaycastWire(c.Ray, out float t, c.Center, c.Width, c.Height, c.Right, c.Up, c.Eps);
+        return HitsByTheTarget(a, hit, t, c.Center, c.Width + c.Height);
+    });
+
+    [Property(MaxTest = Cases)]
+    public Property ARayAimedInsideATriangleHitsItsArea() => Prop.ForAll(GeometryGen.TrianglesAimedInside, a =>
+    {
+        TriangleCase c = a.Case;
+        bool hit = TriangleMath.Raycast(c.Ray, out float t, c.A, c.B, c.C, c.Eps);
+        return HitsByTheTarget(a, hit, t, c.A, (c.B - c.A).Length() + (c.C - c.A).Length());
+    });
+
+    [Property(MaxTest = Cases)]
+    public Property ARayAimedAtATriangleEdgeHitsItsWire() => Prop.ForAll(GeometryGen.TrianglesAimedAtAnEdge, a =>
+    {
+        TriangleCase c = a.Case;
+        bool hit = TriangleMath.RaycastWire(c.Ray, out float t, c.A, c.B, c.C, c.Eps);
+        return HitsByTheTarget(a, hit, t, c.A, (c.B - c.A).Length() + (c.C - c.A).Length());
     });
 
     private static float QuadSlack(QuadCase c, float t) => Slack(c.Ray, t, c.Center, c.Width + c.Height);

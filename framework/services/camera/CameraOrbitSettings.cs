@@ -3,15 +3,9 @@ namespace Quorvel;
 /// <summary>Orbiting the camera about its focus point with the orbit hotkey.</summary>
 public sealed class CameraOrbitSettings : CameraDragNavigationSettings
 {
-    private CameraOrbitMode _orbitMode = CameraOrbitMode.Standard;
-
     public CameraOrbitSettings() : base(standardSensitivity: 5f, smoothSensitivity: 5f, smoothValue: 8f) { }
 
-    public CameraOrbitMode OrbitMode
-    {
-        get => _orbitMode;
-        set => _orbitMode = value;
-    }
+    public CameraOrbitMode OrbitMode { get; set; } = CameraOrbitMode.Standard;
 
     public float StandardOrbitSensitivity
     {
@@ -34,5 +28,5 @@ public sealed class CameraOrbitSettings : CameraDragNavigationSettings
     /// <summary>The smooth sensitivity in Smooth mode, else the standard one.</summary>
     public float OrbitSensitivity => ActiveSensitivity;
 
-    internal override bool IsSmooth => _orbitMode == CameraOrbitMode.Smooth;
+    internal override bool IsSmooth => OrbitMode == CameraOrbitMode.Smooth;
 }

@@ -3,15 +3,9 @@ namespace Quorvel;
 /// <summary>Panning the camera in its view plane with the pan hotkey.</summary>
 public sealed class CameraPanSettings : CameraDragNavigationSettings
 {
-    private CameraPanMode _panMode = CameraPanMode.Standard;
-
     public CameraPanSettings() : base(standardSensitivity: 1f, smoothSensitivity: 0.7f, smoothValue: 4f) { }
 
-    public CameraPanMode PanMode
-    {
-        get => _panMode;
-        set => _panMode = value;
-    }
+    public CameraPanMode PanMode { get; set; } = CameraPanMode.Standard;
 
     public float StandardPanSensitivity
     {
@@ -34,5 +28,5 @@ public sealed class CameraPanSettings : CameraDragNavigationSettings
     /// <summary>The smooth sensitivity in Smooth mode, else the standard one.</summary>
     public float Sensitivity => ActiveSensitivity;
 
-    internal override bool IsSmooth => _panMode == CameraPanMode.Smooth;
+    internal override bool IsSmooth => PanMode == CameraPanMode.Smooth;
 }

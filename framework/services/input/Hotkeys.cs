@@ -10,27 +10,12 @@ public sealed class Hotkeys
     private static readonly Key[] AvailableKeyList = BuildAvailableKeys();
     private static readonly string[] AvailableKeyNameList = Array.ConvertAll(AvailableKeyList, k => k.ToString());
 
-    private bool _isEnabled = true;
-    private Key _key = Key.None;
-    private bool _lCtrl;
-    private bool _lCmd;
-    private bool _lAlt;
-    private bool _lShift;
-    private bool _useStrictModifierCheck = true;
-    private bool _lMouseBtn;
-    private bool _rMouseBtn;
-    private bool _mMouseBtn;
-    private bool _useStrictMouseCheck;
-    private readonly string _name;
-    private readonly List<Hotkeys?> _potentialOverlaps = new();
-    private readonly HotkeysStaticData _staticData;
-
     public Hotkeys(string name) : this(name, canHaveMouseButtons: true) { }
 
     public Hotkeys(string name, bool canHaveMouseButtons)
     {
-        _name = name;
-        _staticData = new HotkeysStaticData(canHaveMouseButtons);
+        Name = name;
+        StaticData = new HotkeysStaticData(canHaveMouseButtons);
     }
 
     /// <summary>Space, Backspace, Enter, Tab, Delete, the brackets, A to Z, 0 to 9, then None.</summary>
@@ -38,29 +23,29 @@ public sealed class Hotkeys
 
     public static List<string> AvailableKeyNames => new(AvailableKeyNameList);
 
-    public bool IsEnabled { get => _isEnabled; set => _isEnabled = value; }
+    public bool IsEnabled { get; set; } = true;
 
     /// <summary>Only an available key is stored; any other key leaves the current one.</summary>
     public Key Key
     {
-        get => _key;
-        set { if (Array.IndexOf(AvailableKeyList, value) >= 0) _key = value; }
-    }
+        get;
+        set { if (Array.IndexOf(AvailableKeyList, value) >= 0) field = value; }
+    } = Key.None;
 
-    public bool LCtrl { get => _lCtrl; set => _lCtrl = value; }
-    public bool LCmd { get => _lCmd; set => _lCmd = value; }
-    public bool LAlt { get => _lAlt; set => _lAlt = value; }
-    public bool LShift { get => _lShift; set => _lShift = value; }
-    public bool UseStrictModifierCheck { get => _useStrictModifierCheck; set => _useStrictModifierCheck = value; }
-    public bool LMouseButton { get => _lMouseBtn; set => _lMouseBtn = value; }
-    public bool RMouseButton { get => _rMouseBtn; set => _rMouseBtn = value; }
-    public bool MMouseButton { get => _mMouseBtn; set => _mMouseBtn = value; }
-    public bool UseStrictMouseCheck { get => _useStrictMouseCheck; set => _useStrictMouseCheck = value; }
-    public string Name => _name;
-    public HotkeysStaticData StaticData => _staticData;
+    public bool LCtrl { get; set; }
+    public bool LCmd { get; set; }
+    public bool LAlt { get; set; }
+    public bool LShift { get; set; }
+    public bool UseStrictModifierCheck { get; set; } = true;
+    public bool LMouseButton { get; set; }
+    public bool RMouseButton { get; set; }
+    public bool MMouseButton { get; set; }
+    public bool UseStrictMouseCheck { get; set; }
+    public string Name { get; }
+    public HotkeysStaticData StaticData { get; }
 
     /// <summary>Larger combinations that suppress this one while they are active; filled by configuration.</summary>
-    public List<Hotkeys?> PotentialOverlaps => _potentialOverlaps;
+    public List<Hotkeys?> PotentialOverlaps { get; } = new();
 
     /// <summary>The combination is held now.</summary>
     public bool IsActive(bool checkOverlaps) => Matches(pressedThisFrame: false, checkOverlaps);
@@ -68,7 +53,7 @@ public sealed class Hotkeys
     /// <summary>The combination was completed in this frame: its key and mouse buttons went down now, its modifiers are held.</summary>
     public bool WasPressed(bool checkOverlaps) => Matches(pressedThisFrame: true, checkOverlaps);
 
-    public bool IsEmpty() => _key == Key.None && !_lCtrl && !_lCmd && !_lAlt && !_lShift && MouseButtonMask == 0;
+    public bool IsEmpty() => Key == Key.None && !LCtrl && !LCmd && !LAlt && !LShift && MouseButtonMask == 0;
 
     public bool IsAnyModifierKeyHeld() =>
         InputQuery.IsKeyHeld(Key.LeftControl) || InputQuery.IsKeyHeld(Key.LeftCommand)
@@ -81,18 +66,18 @@ public sealed class Hotkeys
     public List<Key> GetModifierKeys()
     {
         var keys = new List<Key>(3);
-        if (_lAlt) keys.Add(Key.LeftAlt);
-        if (_lShift) keys.Add(Key.LeftShift);
-        if (_lCtrl) keys.Add(Key.LeftControl);
+        if (LAlt) keys.Add(Key.LeftAlt);
+        if (LShift) keys.Add(Key.LeftShift);
+        if (LCtrl) keys.Add(Key.LeftControl);
         return keys;
     }
 
     public List<MouseButton> GetMouseButtons()
     {
         var buttons = new List<MouseButton>(3);
-        if (_lMouseBtn) buttons.Add(MouseButton.Left);
-        if (_rMouseBtn) buttons.Add(MouseButton.Right);
-        if (_mMouseBtn) buttons.Add(MouseButton.Middle);
+        if (LMouseButton) buttons.Add(MouseButton.Left);
+        if (RMouseButton) buttons.Add(MouseButton.Right);
+        if (MMouseButton) buttons.Add(MouseButton.Middle);
         return buttons;
     }
 
@@ -119,30 +104,30 @@ public sealed class Hotkeys
         int myButtons = MouseButtonMask, theirButtons = other.MouseButtonMask;
         return int.PopCount(theirs) >= int.PopCount(mine)
             && int.PopCount(theirButtons) >= int.PopCount(myButtons)
-            && other._key == _key
+            && other.Key == Key
             && (mine & ~theirs) == 0
             && (myButtons & ~theirButtons) == 0;
     }
 
     private bool Matches(bool pressedThisFrame, bool checkOverlaps)
     {
-        if (!_isEnabled || IsEmpty()) return false;
-        if (_key != Key.None && !(pressedThisFrame ? InputQuery.WasKeyPressed(_key) : InputQuery.IsKeyHeld(_key))) return false;
+        if (!IsEnabled || IsEmpty()) return false;
+        if (Key != Key.None && !(pressedThisFrame ? InputQuery.WasKeyPressed(Key) : InputQuery.IsKeyHeld(Key))) return false;
 
-        bool anyModifierRequired = _lAlt || _lCmd || _lCtrl || _lShift;
-        if (_useStrictModifierCheck && !anyModifierRequired && IsAnyModifierKeyHeld()) return false;
-        if (_lCtrl && !InputQuery.IsKeyHeld(Key.LeftControl)) return false;
-        if (_lCmd && !InputQuery.IsKeyHeld(Key.LeftCommand)) return false;
-        if (_lAlt && !InputQuery.IsKeyHeld(Key.LeftAlt)) return false;
-        if (_lShift && !InputQuery.IsKeyHeld(Key.LeftShift)) return false;
+        bool anyModifierRequired = LAlt || LCmd || LCtrl || LShift;
+        if (UseStrictModifierCheck && !anyModifierRequired && IsAnyModifierKeyHeld()) return false;
+        if (LCtrl && !InputQuery.IsKeyHeld(Key.LeftControl)) return false;
+        if (LCmd && !InputQuery.IsKeyHeld(Key.LeftCommand)) return false;
+        if (LAlt && !InputQuery.IsKeyHeld(Key.LeftAlt)) return false;
+        if (LShift && !InputQuery.IsKeyHeld(Key.LeftShift)) return false;
 
-        if (_useStrictMouseCheck && MouseButtonMask == 0 && IsAnyMouseButtonHeld()) return false;
-        if (_lMouseBtn && !(pressedThisFrame ? InputQuery.WasLeftButtonPressed() : InputQuery.IsLeftButtonHeld())) return false;
-        if (_rMouseBtn && !(pressedThisFrame ? InputQuery.WasRightButtonPressed() : InputQuery.IsRightButtonHeld())) return false;
-        if (_mMouseBtn && !(pressedThisFrame ? InputQuery.WasMiddleButtonPressed() : InputQuery.IsMiddleButtonHeld())) return false;
+        if (UseStrictMouseCheck && MouseButtonMask == 0 && IsAnyMouseButtonHeld()) return false;
+        if (LMouseButton && !(pressedThisFrame ? InputQuery.WasLeftButtonPressed() : InputQuery.IsLeftButtonHeld())) return false;
+        if (RMouseButton && !(pressedThisFrame ? InputQuery.WasRightButtonPressed() : InputQuery.IsRightButtonHeld())) return false;
+        if (MMouseButton && !(pressedThisFrame ? InputQuery.WasMiddleButtonPressed() : InputQuery.IsMiddleButtonHeld())) return false;
 
         if (!checkOverlaps) return true;
-        foreach (var other in _potentialOverlaps)
+        foreach (var other in PotentialOverlaps)
             if (other is not null && other.Matches(pressedThisFrame, checkOverlaps: false) && IsOverlappedBy(other)) return false;
         return true;
     }
@@ -151,10 +136,10 @@ public sealed class Hotkeys
     private const int AltBit = 1, ShiftBit = 2, CtrlBit = 4;
     private const int LeftButtonBit = 1, RightButtonBit = 2, MiddleButtonBit = 4;
 
-    private int ModifierMask => (_lAlt ? AltBit : 0) | (_lShift ? ShiftBit : 0) | (_lCtrl ? CtrlBit : 0);
+    private int ModifierMask => (LAlt ? AltBit : 0) | (LShift ? ShiftBit : 0) | (LCtrl ? CtrlBit : 0);
 
     private int MouseButtonMask =>
-        (_lMouseBtn ? LeftButtonBit : 0) | (_rMouseBtn ? RightButtonBit : 0) | (_mMouseBtn ? MiddleButtonBit : 0);
+        (LMouseButton ? LeftButtonBit : 0) | (RMouseButton ? RightButtonBit : 0) | (MMouseButton ? MiddleButtonBit : 0);
 
     private static int ModifierBit(Key key) => key switch
     {

@@ -3,15 +3,13 @@ namespace Quorvel;
 /// <summary>The scene's query settings; the physics mode is chosen before the application runs.</summary>
 public sealed class SceneSettings : Settings
 {
-    private ScenePhysicsMode _physicsMode = ScenePhysicsMode.Quorvel;
-
     /// <summary>Written only while the application is not playing; later writes are ignored.</summary>
     public ScenePhysicsMode PhysicsMode
     {
-        get => _physicsMode;
+        get;
         set
         {
-            if (!Application.IsPlaying) _physicsMode = value;
+            if (!Application.IsPlaying) field = value;
         }
-    }
+    } = ScenePhysicsMode.Quorvel;
 }

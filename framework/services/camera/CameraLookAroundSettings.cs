@@ -3,15 +3,9 @@ namespace Quorvel;
 /// <summary>Turning the camera in place with the look-around hotkey.</summary>
 public sealed class CameraLookAroundSettings : CameraDragNavigationSettings
 {
-    private CameraLookAroundMode _lookAroundMode = CameraLookAroundMode.Standard;
-
     public CameraLookAroundSettings() : base(standardSensitivity: 5f, smoothSensitivity: 5f, smoothValue: 4f) { }
 
-    public CameraLookAroundMode LookAroundMode
-    {
-        get => _lookAroundMode;
-        set => _lookAroundMode = value;
-    }
+    public CameraLookAroundMode LookAroundMode { get; set; } = CameraLookAroundMode.Standard;
 
     public float StandardLookAroundSensitivity
     {
@@ -34,5 +28,5 @@ public sealed class CameraLookAroundSettings : CameraDragNavigationSettings
     /// <summary>The smooth sensitivity in Smooth mode, else the standard one.</summary>
     public float Sensitivity => ActiveSensitivity;
 
-    internal override bool IsSmooth => _lookAroundMode == CameraLookAroundMode.Smooth;
+    internal override bool IsSmooth => LookAroundMode == CameraLookAroundMode.Smooth;
 }

@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Quorvel.Platform;
+global using Color = Quorvel.Platform.Color;
