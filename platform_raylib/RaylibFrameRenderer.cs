@@ -5,8 +5,8 @@ namespace Quorvel.Platform.RaylibBackend;
 
 /// <summary>
 /// What the window does around the frame runner's render phases: per camera its viewport and
-/// scissor, its clear, and the opaque meshes it sees (lit by the first directional light); then the
-/// GUI pass over the whole window.
+/// scissor, its clear, its background canvases, the opaque meshes it sees (lit by the first
+/// directional light) and its sprites; then the GUI pass over the whole window.
 /// </summary>
 internal sealed class RaylibFrameRenderer : IFrameRenderer
 {
@@ -26,8 +26,11 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
         Rlgl.Viewport(x, y, w, h);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, y, w, h);
+        _backend.BeginCameraViewport(x, y, w, h);
         Clear(camera);
+        Canvas.DrawBackgrounds(camera);
         DrawOpaque(camera);
+        DrawSprites(camera);
         Draw.BeginCamera(camera);
         _backend.ResetPass();
     }
@@ -84,6 +87,16 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
             for (int i = 0; i < mesh.SubMeshCount; i++)
                 if (mesh.GetIndices(i).Length > 0) _backend.DrawMesh(mesh, i, model, view, projection);
         }
+    }
+
+    /// <summary>After the opaque meshes: sprites blend over them.</summary>
+    private void DrawSprites(Camera camera)
+    {
+        Matrix4x4 view = camera.ViewMatrix, projection = camera.ProjectionMatrix;
+        IReadOnlyList<Renderer> visible = Engine.Runner.VisibleRenderers;
+        for (int r = 0; r < visible.Count; r++)
+            if (visible[r] is SpriteRenderer { Sprite: { } sprite } renderer && EngineObject.IsAlive(sprite))
+                _backend.DrawSprite(sprite, renderer.Color, renderer.Transform.LocalToWorldMatrix, view, projection);
     }
 
     private static void SetLight(GpuShader lit)

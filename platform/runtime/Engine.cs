@@ -20,6 +20,7 @@ public static class Engine
         Input = new InputState(input ?? NullInputSource.Instance);
         Runner = new FrameRunner(Time);
         Screen.SetSize(Screen.DefaultWidth, Screen.DefaultHeight);
+        Screen.ResetSafeArea();
         Application.IsPlaying = false;
         Application.ResetForNewRun();
         RenderPipelines.Reset();

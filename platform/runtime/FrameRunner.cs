@@ -2,10 +2,10 @@ namespace Quorvel.Platform;
 
 /// <summary>
 /// Advances the engine one frame at a time. Order within a frame:
-/// 1 input snapshot, 2 start hooks of components not yet started, 3 updates,
+/// 1 input snapshot, then widget layout and the event system's pointer step, 2 start hooks of components not yet started, 3 updates,
 /// 4 delayed calls and routine steps, 5 late updates, 6 per-camera rendering (cameras by depth:
-/// culling, pipeline begin callback, renderer begin, render hooks, renderer end, pipeline end
-/// callback), 7 GUI pass, 8 end-of-frame routine steps,
+/// culling, pipeline begin callback, renderer begin, render hooks, camera canvases, renderer end,
+/// pipeline end callback; widgets laid out again first), 7 GUI pass (overlay canvases, then GUI hooks), 8 end-of-frame routine steps,
 /// 9 destroys requested during the frame.
 /// </summary>
 public sealed class FrameRunner
@@ -45,6 +45,8 @@ public sealed class FrameRunner
         Scene scene = Engine.Scene;
         Time.Advance(deltaSeconds);
         Engine.Input.BeginFrame();
+        WidgetPass.Refresh(scene);
+        EventSystem.ProcessCurrent();
 
         scene.RunPendingStarts(_scratch);
 
@@ -59,10 +61,12 @@ public sealed class FrameRunner
         foreach (var c in _scratch)
             if (c.IsActiveAndEnabled) c.OnLateUpdate();
 
+        WidgetPass.Refresh(scene);
         RenderCameras(scene);
 
         Renderer.BeginGui();
         InGuiPass = true;
+        WidgetPass.DrawOverlays();
         scene.SnapshotRunnable(_scratch);
         foreach (var c in _scratch)
             if (c.IsActiveAndEnabled) c.OnGui();
@@ -104,6 +108,7 @@ public sealed class FrameRunner
             scene.SnapshotRunnable(_scratch);
             foreach (var c in _scratch)
                 if (c.IsActiveAndEnabled) c.OnRenderCamera(camera);
+            WidgetPass.Draw(CanvasMode.Camera, camera);
             Renderer.EndCamera(camera);
             RenderPipelines.RaiseEnd(camera);
         }

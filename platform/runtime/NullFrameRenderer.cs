@@ -1,10 +1,10 @@
 namespace Quorvel.Platform;
 
-/// <summary>Does nothing around the render and GUI phases: the renderer of headless runs.</summary>
+/// <summary>The renderer of headless runs: it clears and draws no meshes; background canvases still reach the draw backend.</summary>
 public sealed class NullFrameRenderer : IFrameRenderer
 {
     public static readonly NullFrameRenderer Instance = new();
-    public void BeginCamera(Camera camera) { }
+    public void BeginCamera(Camera camera) => Canvas.DrawBackgrounds(camera);
     public void EndCamera(Camera camera) { }
     public void BeginGui() { }
     public void EndGui() { }

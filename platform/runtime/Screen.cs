@@ -9,6 +9,17 @@ public static class Screen
     public static int Width { get; private set; } = DefaultWidth;
     public static int Height { get; private set; } = DefaultHeight;
 
+    private static Rect? _safeArea;
+
+    /// <summary>The part of the screen clear of notches and system bars (pixels, origin bottom left); the whole screen unless set.</summary>
+    public static Rect SafeArea
+    {
+        get => _safeArea ?? new Rect(0, 0, Width, Height);
+        set => _safeArea = value;
+    }
+
+    internal static void ResetSafeArea() => _safeArea = null;
+
     public static void SetSize(int width, int height)
     {
         Width = Math.Max(1, width);
