@@ -35,9 +35,9 @@ public sealed class AspectFitter : RectFitter
     internal override Rect Fit(RectTransform rect, Rect parent, float scale)
     {
         float parentAspect = parent.Height > 0f ? parent.Width / parent.Height : _aspectRatio;
-        bool widthLeads = _mode == AspectMode.EnvelopeParent ? _aspectRatio > parentAspect : _aspectRatio < parentAspect;
-        float width = widthLeads ? parent.Height * _aspectRatio : parent.Width;
-        float height = widthLeads ? parent.Height : parent.Width / _aspectRatio;
+        bool heightMatches = _mode == AspectMode.EnvelopeParent ? _aspectRatio > parentAspect : _aspectRatio < parentAspect;
+        float width = heightMatches ? parent.Height * _aspectRatio : parent.Width;
+        float height = heightMatches ? parent.Height : parent.Width / _aspectRatio;
         return new Rect(parent.Center.X - width / 2f, parent.Center.Y - height / 2f, width, height);
     }
 

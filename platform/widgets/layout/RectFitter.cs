@@ -9,7 +9,7 @@ public abstract class RectFitter : Component
     /// <summary>True when something outside the rect's inputs changed what the fit gives.</summary>
     internal virtual bool NeedsRefit() => false;
 
-    protected void Refit() => GetComponent<RectTransform>()?.MarkLayoutDirty();
+    protected void Refit() => SceneObject?.GetComponent<RectTransform>()?.MarkLayoutDirty();
 
     protected internal override void OnEnable() => Refit();
 
