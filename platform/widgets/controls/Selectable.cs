@@ -82,7 +82,7 @@ public abstract class Selectable : Component
     private protected T CopySelectableTo<T>(T copy, TemplateCopy templateCopy) where T : Selectable
     {
         copy._interactable = _interactable;
-        copy._pointerDefaultApplied = true;
+        copy._pointerDefaultApplied = _pointerDefaultApplied;
         copy.NormalColor = NormalColor;
         copy.PressedColor = PressedColor;
         copy.DisabledColor = DisabledColor;

@@ -28,11 +28,11 @@ public abstract class Graphic : Component
         if (TakesPointerByDefault) rect.RaycastTarget = true;
     }
 
-    /// <summary>Gives a fresh copy this graphic's colour; the pointer default was applied to the template already.</summary>
+    /// <summary>Gives a fresh copy this graphic's colour; the pointer default applies to it only if the template never had it.</summary>
     private protected T CopyGraphicTo<T>(T copy) where T : Graphic
     {
         copy.Color = Color;
-        copy._pointerDefaultApplied = true;
+        copy._pointerDefaultApplied = _pointerDefaultApplied;
         return copy;
     }
 }
