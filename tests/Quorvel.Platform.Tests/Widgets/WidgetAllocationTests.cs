@@ -7,6 +7,8 @@ public class WidgetAllocationTests
     {
         // A finger held on the slider (scripted moves would allocate in the script itself).
         Engine.Reset(new ScriptedInputSource().TouchAt(1, 0, 120, 110));
+        // Earlier tests may leave a recording backend, which keeps every draw.
+        Draw.Backend = NullDrawBackend.Instance;
         EventSystem events = Ui.Events();
         Canvas canvas = Ui.Canvas(referenceHeight: 720f);
         RectTransform track = Ui.Rect("slider", canvas, 100, 100, 300, 20);
