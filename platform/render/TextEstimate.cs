@@ -1,7 +1,7 @@
 namespace Quorvel.Platform;
 
 /// <summary>Text widths without a font (headless runs): half the size per narrow character, the whole size per wide one.</summary>
-public static class TextEstimate
+internal static class TextEstimate
 {
     public static float Width(ReadOnlySpan<char> text, int fontSize)
     {

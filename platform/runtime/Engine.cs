@@ -27,5 +27,6 @@ public static class Engine
         Shader.ClearRegistry();
         Draw.Reset();
         Gui.Reset();
+        WidgetPass.Reset();
     }
 }

@@ -43,6 +43,16 @@ internal static class WidgetPass
         }
     }
 
+    /// <summary>Forgets the last scene's widgets (a fresh run).</summary>
+    public static void Reset()
+    {
+        Canvases.Clear();
+        Entries.Clear();
+        BareRects.Clear();
+        _scene = null;
+        _version = -1;
+    }
+
     /// <summary>The topmost widget under <paramref name="point"/> that takes the pointer, or none.</summary>
     public static RectTransform? TopHit(Vector2 point)
     {

@@ -45,7 +45,8 @@ internal static class TextLines
             lines.Add(text[lineStart..trimmed]);
             widths.Add(Measure(text, lineStart, trimmed, fontSize));
             lineStart = cut;
-            while (lineStart < end && text[lineStart] == ' ' && cut < end) lineStart++;
+            // The next line does not start with the spaces it broke at.
+            while (lineStart < end && text[lineStart] == ' ') lineStart++;
         }
     }
 

@@ -89,6 +89,37 @@ public class TemplateTests
     }
 
     [Fact]
+    public void ControlsListsAndCanvasesPointAtTheCopysParts_AndKeepOutsideOnes()
+    {
+        SceneObject shelf = Shelf();
+        Camera camera = Ui.Camera("camera", new Rect(0, 0, 1, 1));
+        var panel = new SceneObject("panel");
+        panel.Transform.SetParent(shelf.Transform);
+        panel.AddComponent(new Canvas { Mode = CanvasMode.Camera, Camera = camera, SortOrder = 3 });
+        RectTransform root = panel.AddComponent<RectTransform>();
+        RectTransform fill = Ui.Rect("fill", root, 0, 0, 0, 0);
+        Ui.Rect("slider", root, 0, 0, 100, 10).Add(new Slider { FillRect = fill, MaxValue = 5f, Value = 2f });
+        Image check = Ui.Rect("check", root, 0, 0, 5, 5).Add(new Image());
+        Ui.Rect("toggle", root, 0, 0, 5, 5).Add(new Toggle { Checkmark = check, IsOn = true });
+        RectTransform content = Ui.Rect("content", root, 0, 0, 0, 0);
+        Ui.Rect("list", root, 0, 0, 50, 50).Add(new ScrollList { Content = content });
+
+        SceneObject copy = SceneObject.Instantiate(panel)!;
+        SceneObject Child(string name) => copy.Transform.Children.Single(c => c.SceneObject.Name == name).SceneObject;
+
+        var copyCanvas = copy.GetComponent<Canvas>()!;
+        Assert.Same(camera, copyCanvas.Camera);
+        Assert.Equal((CanvasMode.Camera, 3), (copyCanvas.Mode, copyCanvas.SortOrder));
+        var copySlider = Child("slider").GetComponent<Slider>()!;
+        Assert.Same(Child("fill").GetComponent<RectTransform>(), copySlider.FillRect);
+        Assert.Equal((2f, 5f), (copySlider.Value, copySlider.MaxValue));
+        var copyToggle = Child("toggle").GetComponent<Toggle>()!;
+        Assert.Same(Child("check").GetComponent<Image>(), copyToggle.Checkmark);
+        Assert.True(copyToggle.IsOn);
+        Assert.Same(Child("content").GetComponent<RectTransform>(), Child("list").GetComponent<ScrollList>()!.Content);
+    }
+
+    [Fact]
     public void HooksRunOnceTheCopyIsWhole_OnlyForTheCopy()
     {
         Probe.Seen.Clear();
