@@ -12,6 +12,7 @@ public abstract class Selectable : Component
     private bool _interactable = true;
     private bool _pressed;
     private bool _pointerDefaultApplied;
+    private Graphic? _targetGraphic;
 
     public bool Interactable
     {
@@ -23,7 +24,16 @@ public abstract class Selectable : Component
         }
     }
 
-    public Graphic? TargetGraphic { get; set; }
+    /// <summary>The graphic tinted by state: the one set, else the graphic on the control's own object.</summary>
+    public Graphic? TargetGraphic
+    {
+        get => _targetGraphic ?? SceneObject?.GetComponent<Graphic>();
+        set
+        {
+            _targetGraphic = value;
+            RefreshTint();
+        }
+    }
 
     public Color NormalColor { get; set; } = Color.White;
     public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f, 1f);
@@ -62,7 +72,6 @@ public abstract class Selectable : Component
             _pointerDefaultApplied = true;
             rect.RaycastTarget = true;
         }
-        TargetGraphic ??= GetComponent<Graphic>();
         RefreshTint();
     }
 
@@ -74,8 +83,8 @@ public abstract class Selectable : Component
 
     private void RefreshTint()
     {
-        if (!IsAlive(TargetGraphic)) return;
-        TargetGraphic!.Tint = !_interactable ? DisabledColor : _pressed ? PressedColor : NormalColor;
+        if (TargetGraphic is { } target && IsAlive(target))
+            target.Tint = !_interactable ? DisabledColor : _pressed ? PressedColor : NormalColor;
     }
 
     /// <summary>Gives a fresh copy this control's settings, its target graphic mapped into the copy.</summary>
@@ -86,7 +95,7 @@ public abstract class Selectable : Component
         copy.NormalColor = NormalColor;
         copy.PressedColor = PressedColor;
         copy.DisabledColor = DisabledColor;
-        templateCopy.Map(TargetGraphic, graphic => copy.TargetGraphic = graphic);
+        templateCopy.Map(_targetGraphic, graphic => copy._targetGraphic = graphic);
         return copy;
     }
 }
