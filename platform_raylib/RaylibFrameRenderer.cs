@@ -13,6 +13,7 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
     private static readonly Vector4 DefaultLightDirection = Vector4.Normalize(new Vector4(0.3f, -1f, 0.5f, 0f));
 
     private readonly RaylibDrawBackend _backend;
+    private readonly List<SpriteRenderer> _sprites = new();
 
     public RaylibFrameRenderer(RaylibDrawBackend backend) => _backend = backend;
 
@@ -89,14 +90,36 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
         }
     }
 
-    /// <summary>After the opaque meshes: sprites blend over them.</summary>
+    /// <summary>After the opaque meshes: sprites blend over them, the farthest first.</summary>
     private void DrawSprites(Camera camera)
     {
-        Matrix4x4 view = camera.ViewMatrix, projection = camera.ProjectionMatrix;
+        _sprites.Clear();
         IReadOnlyList<Renderer> visible = Engine.Runner.VisibleRenderers;
         for (int r = 0; r < visible.Count; r++)
-            if (visible[r] is SpriteRenderer { Sprite: { } sprite } renderer && EngineObject.IsAlive(sprite))
-                _backend.DrawSprite(sprite, renderer.Color, renderer.Transform.LocalToWorldMatrix, view, projection);
+            if (visible[r] is SpriteRenderer { Sprite: { } sprite } renderer && EngineObject.IsAlive(sprite)) _sprites.Add(renderer);
+        if (_sprites.Count == 0) return;
+        SortFarthestFirst(camera);
+        Matrix4x4 view = camera.ViewMatrix, projection = camera.ProjectionMatrix;
+        foreach (SpriteRenderer renderer in _sprites)
+            _backend.DrawSprite(renderer.Sprite!, renderer.Color, renderer.Transform.LocalToWorldMatrix, view, projection);
+    }
+
+    /// <summary>Insertion sort by depth along the camera's forward: stable and allocation-free.</summary>
+    private void SortFarthestFirst(Camera camera)
+    {
+        Vector3 eye = camera.Transform.Position, forward = camera.Transform.Forward;
+        for (int i = 1; i < _sprites.Count; i++)
+        {
+            SpriteRenderer s = _sprites[i];
+            float depth = Vector3.Dot(s.Transform.Position - eye, forward);
+            int j = i - 1;
+            while (j >= 0 && Vector3.Dot(_sprites[j].Transform.Position - eye, forward) < depth)
+            {
+                _sprites[j + 1] = _sprites[j];
+                j--;
+            }
+            _sprites[j + 1] = s;
+        }
     }
 
     private static void SetLight(GpuShader lit)

@@ -58,7 +58,16 @@ public abstract class Component : EngineObject
     /// component that may lie inside the template goes through <paramref name="copy"/>, which maps
     /// it to the copy's counterpart and leaves anything else (assets, outside objects) as it is.
     /// Hooks run only once the whole copy stands. Components without references override it with
-    /// <see cref="CopyFields"/>.
+    /// <see cref="CopyFields"/>; one with references copies its values and maps each reference:
+    /// <code>
+    /// protected internal override Component? Clone(TemplateCopy copy)
+    /// {
+    ///     var c = new Follower { Speed = Speed };
+    ///     copy.Map(Target, target => c.Target = target);
+    ///     return c;
+    /// }
+    /// </code>
+    /// A subclass of a copyable component calls <c>base.Clone(copy)</c> and maps its own references.
     /// </summary>
     protected internal virtual Component? Clone(TemplateCopy copy) => null;
 

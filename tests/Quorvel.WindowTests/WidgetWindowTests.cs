@@ -125,22 +125,30 @@ public class WidgetWindowTests
     }
 
     [Fact]
-    public void Sprites_blend_over_the_scene_after_opaque_meshes_and_hide_behind_nearer_ones()
+    public void Sprites_blend_farthest_first_after_opaque_meshes_and_hide_behind_nearer_ones()
     {
         Camera camera = null!;
         ScreenImage image = WindowHost.RenderFrames("sprites", 320, 240, () =>
         {
             camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Color.Black, new Vector3(0, 0, -5));
-            var picture = new SceneObject("sprite");
-            picture.Transform.Position = new Vector3(0, 0, 1);
-            var texture = Solid(Color.Red, 2, 2);
-            picture.AddComponent(new SpriteRenderer { Sprite = Sprite.FromTexture(texture, pixelsPerUnit: 1f), Color = new Color(1, 1, 1, 0.5f) });
-            TestScene.AddMesh("nearer", UnitMeshPool.Get.GetUnitBox()!, new Vector3(0.5f, 0, -1), TestScene.StateMaterial(Color.Green), scale: new Vector3(1, 3, 0.1f));
+            // Made nearer first: only drawing the farther one first blends them right.
+            AddSprite("near blue", new Vector3(-1, 0, 0), Color.Blue, pixelsPerUnit: 1f);
+            AddSprite("far red", new Vector3(0, 0, 1), Color.Red, pixelsPerUnit: 0.5f);
+            TestScene.AddMesh("nearer box", UnitMeshPool.Get.GetUnitBox()!, new Vector3(1, 0, -1), TestScene.StateMaterial(Color.Green), scale: new Vector3(1, 1, 0.1f));
         });
-        Vector3 open = camera.WorldToScreenPoint(new Vector3(-0.5f, 0, 1));
-        Vector3 hidden = camera.WorldToScreenPoint(new Vector3(0.5f, 0.5f, -1));
-        PixelAssert.Is(new Color(0.5f, 0, 0), image, open.X, open.Y, "half-transparent red over black", tolerance: 0.03f);
+        Vector3 redOnly = camera.WorldToScreenPoint(new Vector3(1.5f, 1.5f, 1));
+        Vector3 both = camera.WorldToScreenPoint(new Vector3(-0.5f, 0, 0));
+        Vector3 hidden = camera.WorldToScreenPoint(new Vector3(0.8f, 0.2f, -1));
+        PixelAssert.Is(new Color(0.5f, 0, 0), image, redOnly.X, redOnly.Y, "half-transparent red over black", tolerance: 0.03f);
+        PixelAssert.Is(new Color(0.25f, 0, 0.5f), image, both.X, both.Y, "blue over red over black", tolerance: 0.03f);
         PixelAssert.Dominated(image, hidden.X, hidden.Y, Hue.FlatGreen, "the nearer box over the sprite");
+    }
+
+    private static void AddSprite(string name, Vector3 position, Color color, float pixelsPerUnit)
+    {
+        var o = new SceneObject(name);
+        o.Transform.Position = position;
+        o.AddComponent(new SpriteRenderer { Sprite = Sprite.FromTexture(Solid(color, 2, 2), pixelsPerUnit: pixelsPerUnit), Color = new Color(1, 1, 1, 0.5f) });
     }
 
     private static Canvas Canvas(string name, CanvasMode mode, Camera? camera)

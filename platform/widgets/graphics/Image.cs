@@ -8,7 +8,8 @@ public sealed class Image : Graphic
     internal override void Paint(Rect rect, float scale)
     {
         Sprite? sprite = IsAlive(Sprite) ? Sprite : null;
-        WidgetPass.Quad(rect, sprite?.Texture, sprite?.UvRect ?? Sprite.FullUv, Color * Tint);
+        Texture2D? texture = IsAlive(sprite?.Texture) ? sprite!.Texture : null;
+        WidgetPass.Quad(rect, texture, sprite?.UvRect ?? Sprite.FullUv, Color * Tint);
     }
 
     protected internal override Component? Clone(TemplateCopy copy) => CopyGraphicTo(new Image { Sprite = Sprite });
