@@ -53,8 +53,9 @@ public sealed class Label : Graphic
                 1 => rect.Center.X - _lineWidths[i] / 2f,
                 _ => rect.XMax - _lineWidths[i],
             };
-            float lineTop = top - i * lineHeight;
-            WidgetPass.Text(new Rect(x, lineTop - lineHeight, _lineWidths[i], lineHeight), _lines[i], Color * Tint, size);
+            // The glyphs' box (the font size high) sits in the middle of its line's box.
+            float glyphBottom = top - (i + 1) * lineHeight + (lineHeight - size) / 2f;
+            WidgetPass.Text(new Rect(x, glyphBottom, _lineWidths[i], size), _lines[i], Color * Tint, size);
         }
         WidgetPass.EndClipTo();
     }

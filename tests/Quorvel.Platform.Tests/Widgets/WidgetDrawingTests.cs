@@ -76,8 +76,8 @@ public class WidgetDrawingTests : IDisposable
         Assert.Equal(["one two", "three four"], label.Lines);
         Assert.Equal(["キャラ", "クター", "変更"], japanese.Lines);
         GuiLabelRecord[] lines = _recorder.Of<GuiLabelRecord>().Where(l => l.Text.StartsWith('o') || l.Text.StartsWith('t')).ToArray();
-        Assert.Equal(new Rect(150, 570, 70, 24), lines[0].Rect);
-        Assert.Equal(new Rect(120, 594, 100, 24), lines[1].Rect);
+        Assert.Equal(new Rect(150, 572, 70, 20), lines[0].Rect);
+        Assert.Equal(new Rect(120, 596, 100, 20), lines[1].Rect);
         Assert.Contains(new WidgetClipRecord(new Rect(100, 100, 120, 50)), _recorder.Records);
     }
 
