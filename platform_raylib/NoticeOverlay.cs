@@ -71,7 +71,7 @@ internal static class NoticeOverlay
         private void Add(RaylibDrawBackend backend, string line)
         {
             Lines.Add(line);
-            Width = MathF.Max(Width, backend.MeasureGuiText(line, FontSize).X);
+            Width = MathF.Max(Width, backend.MeasureText(line, FontSize));
         }
 
         /// <summary>How many leading characters fit the width (at least one).</summary>
@@ -81,7 +81,7 @@ internal static class NoticeOverlay
             while (low < high)
             {
                 int mid = (low + high + 1) / 2;
-                if (backend.MeasureGuiText(text[..mid], FontSize).X <= _forWidth) low = mid;
+                if (backend.MeasureText(text.AsSpan(0, mid), FontSize) <= _forWidth) low = mid;
                 else high = mid - 1;
             }
             return low;

@@ -17,7 +17,7 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
     private readonly GpuShader _raylibDefault = DefaultShader();
     private readonly Raylib_cs.Material _meshMaterial;
     private readonly Raylib_cs.Texture2D _whiteTexture;
-    private readonly Font _font;
+    private readonly FontSet _fonts = new();
     private readonly Dictionary<string, byte[]> _textBytes = new(StringComparer.Ordinal);
 
     private GpuShader _passShader;
@@ -26,6 +26,9 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
     private Matrix4x4 _modelView = Matrix4x4.Identity;
     private Matrix4x4 _projection = Matrix4x4.Identity;
     private bool _glHoldsImmediateMatrices;
+    private bool _inGui;
+    private (int X, int Y, int W, int H) _cameraViewport;
+    private Matrix4x4 _savedModelView, _savedProjection;
 
     internal RaylibDrawBackend()
     {
@@ -35,7 +38,6 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
         _meshMaterial = Raylib.LoadMaterialDefault();
         _whiteTexture = _meshMaterial.Maps[0].Texture;
         _passTexture = _whiteTexture;
-        _font = LoadFont();
     }
 
     internal ShaderCache Shaders { get; } = new();
@@ -148,34 +150,116 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
 
     public void GuiLabel(Rect rect, string text, Color color, int fontSize)
     {
+        Font font = _fonts.For(text);
         fixed (byte* bytes = TextBytes(text))
-            Raylib.DrawTextEx(_font, (sbyte*)bytes, new Vector2(rect.X, rect.Y), fontSize, 1f, color.ToRaylib());
+            Raylib.DrawTextEx(font, (sbyte*)bytes, new Vector2(rect.X, rect.Y), fontSize, FontSet.Spacing, color.ToRaylib());
     }
 
-    /// <summary>The size in pixels that <see cref="GuiLabel"/> gives the text.</summary>
-    public Vector2 MeasureGuiText(string text, int fontSize)
+    public float MeasureText(ReadOnlySpan<char> text, int fontSize) => _fonts.Measure(text, fontSize);
+
+    /// <summary>Whether every character of the text has a glyph in the bundled fonts.</summary>
+    internal bool CanDraw(string text)
     {
-        fixed (byte* bytes = TextBytes(text))
-            return Raylib.MeasureTextEx(_font, (sbyte*)bytes, fontSize, 1f);
+        foreach (Rune rune in text.EnumerateRunes())
+            if (!Rune.IsControl(rune) && !_fonts.HasGlyph(rune)) return false;
+        return true;
     }
+
+    public void GuiTexture(Rect rect, Texture2D texture, Color color) => GuiImage(rect, texture, Sprite.FullUv, color);
 
     /// <summary>Texture rows start at the bottom of the picture, so the source is read upside down onto the Y-down rect.</summary>
-    public void GuiTexture(Rect rect, Texture2D texture, Color color)
+    public void GuiImage(Rect rect, Texture2D? texture, Rect uv, Color color)
     {
-        Raylib_cs.Texture2D gpu = Textures.Get(texture);
-        Raylib.DrawTexturePro(gpu, new Rectangle(0, 0, gpu.Width, -gpu.Height),
-            new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, color.ToRaylib());
+        Raylib_cs.Texture2D gpu = texture is null ? _whiteTexture : Textures.Get(texture);
+        var source = new Rectangle(uv.X * gpu.Width, uv.Y * gpu.Height, uv.Width * gpu.Width, -uv.Height * gpu.Height);
+        Raylib.DrawTexturePro(gpu, source, new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Vector2.Zero, 0f, color.ToRaylib());
+    }
+
+    /// <summary>The frame renderer's camera pass begins over this viewport (pixels from the bottom left).</summary>
+    internal void BeginCameraViewport(int x, int y, int width, int height)
+    {
+        _inGui = false;
+        _cameraViewport = (x, y, width, height);
+    }
+
+    public void BeginWidgets()
+    {
+        Flush();
+        _savedModelView = _modelView;
+        _savedProjection = _projection;
+        Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
+        SetGuiState(Screen.Width, Screen.Height);
+    }
+
+    public void SetWidgetClip(Rect screenRect)
+    {
+        Flush();
+        int x = (int)MathF.Round(screenRect.X), y = (int)MathF.Round(screenRect.Y);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, Math.Max(0, (int)MathF.Round(screenRect.XMax) - x), Math.Max(0, (int)MathF.Round(screenRect.YMax) - y));
+    }
+
+    /// <summary>Back to the GUI pass, or to the camera's viewport, clip, matrices and plain pass.</summary>
+    public void EndWidgets()
+    {
+        Flush();
+        if (_inGui)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+        (int x, int y, int w, int h) = _cameraViewport;
+        Rlgl.Viewport(x, y, w, h);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        _modelView = _savedModelView;
+        _projection = _savedProjection;
+        LoadImmediateMatrices();
+        ResetPass();
+    }
+
+    /// <summary>A sprite's triangles, textured and blended over what is drawn, tested against but not writing depth.</summary>
+    internal void DrawSprite(Sprite sprite, Color color, in Matrix4x4 model, in Matrix4x4 view, in Matrix4x4 projection)
+    {
+        Flush();
+        Rlgl.SetShader(_raylibDefault.Handle.Id, _raylibDefault.Handle.Locs);
+        RenderStateApplier.Apply(new RenderStates(false, DepthCompare.LessEqual, FaceCull.Off));
+        Rlgl.SetMatrixModelView(GlMatrix.ToGl(model * view));
+        Rlgl.SetMatrixProjection(GlMatrix.ToGl(projection));
+        _glHoldsImmediateMatrices = false;
+        Raylib_cs.Texture2D texture = EngineObject.IsAlive(sprite.Texture) ? Textures.Get(sprite.Texture!) : _whiteTexture;
+        Rlgl.Begin((int)Raylib_cs.DrawMode.Triangles);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Color4f(color.R, color.G, color.B, color.A);
+        ushort[] triangles = sprite.Triangles;
+        for (int i = 0; i + 2 < triangles.Length; i += 3)
+            for (int k = 0; k < 3; k++)
+            {
+                int v = triangles[i + k];
+                if (v >= sprite.Vertices.Length) continue;
+                Rlgl.TexCoord2f(sprite.Uvs[v].X, sprite.Uvs[v].Y);
+                Rlgl.Vertex3f(sprite.Vertices[v].X, sprite.Vertices[v].Y, 0f);
+            }
+        Rlgl.End();
+        Flush();
     }
 
     /// <summary>The GUI pass: pixels from the top left, Raylib's own program for text and pictures.</summary>
     internal void BeginGui(int width, int height)
     {
         Flush();
+        _inGui = true;
+        SetGuiState(width, height);
+    }
+
+    private void SetGuiState(int width, int height)
+    {
         _modelView = Matrix4x4.Identity;
         _projection = Projection.OffCenterOrthographic(0, width, height, 0, -1, 1);
         LoadImmediateMatrices();
         Rlgl.SetShader(_raylibDefault.Handle.Id, _raylibDefault.Handle.Locs);
         _passColor = Color.White;
+        _passTexture = _whiteTexture;
         RenderStateApplier.ApplyGui();
     }
 
@@ -207,27 +291,12 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
     private static GpuShader DefaultShader() =>
         new(new Raylib_cs.Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() });
 
-    private static Font LoadFont()
-    {
-        using Stream? stream = typeof(RaylibDrawBackend).Assembly.GetManifestResourceStream("Quorvel.Fonts.DejaVuSans.ttf");
-        if (stream is null)
-        {
-            Log.Warning("The bundled font is missing; labels use Raylib's built-in font");
-            return Raylib.GetFontDefault();
-        }
-        using var bytes = new MemoryStream();
-        stream.CopyTo(bytes);
-        Font font = Raylib.LoadFontFromMemory(".ttf", bytes.ToArray(), 32, null!, 0);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return font;
-    }
-
     public void Dispose()
     {
         Shaders.Dispose();
         Textures.Dispose();
         Meshes.Dispose();
-        Raylib.UnloadFont(_font);
+        _fonts.Dispose();
         // The material owns its maps only: its shader and texture were ours and are unloaded above.
         Raylib_cs.Material material = _meshMaterial;
         material.Shader = _raylibDefault.Handle;

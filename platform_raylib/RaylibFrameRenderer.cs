@@ -5,14 +5,15 @@ namespace Quorvel.Platform.RaylibBackend;
 
 /// <summary>
 /// What the window does around the frame runner's render phases: per camera its viewport and
-/// scissor, its clear, and the opaque meshes it sees (lit by the first directional light); then the
-/// GUI pass over the whole window.
+/// scissor, its clear, its background canvases, the opaque meshes it sees (lit by the first
+/// directional light) and its sprites; then the GUI pass over the whole window.
 /// </summary>
 internal sealed class RaylibFrameRenderer : IFrameRenderer
 {
     private static readonly Vector4 DefaultLightDirection = Vector4.Normalize(new Vector4(0.3f, -1f, 0.5f, 0f));
 
     private readonly RaylibDrawBackend _backend;
+    private readonly List<SpriteRenderer> _sprites = new();
 
     public RaylibFrameRenderer(RaylibDrawBackend backend) => _backend = backend;
 
@@ -26,8 +27,11 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
         Rlgl.Viewport(x, y, w, h);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, y, w, h);
+        _backend.BeginCameraViewport(x, y, w, h);
         Clear(camera);
+        Canvas.DrawBackgrounds(camera);
         DrawOpaque(camera);
+        DrawSprites(camera);
         Draw.BeginCamera(camera);
         _backend.ResetPass();
     }
@@ -91,6 +95,38 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
             Matrix4x4 model = renderer.Transform.LocalToWorldMatrix;
             for (int i = 0; i < mesh.SubMeshCount; i++)
                 if (mesh.GetIndices(i).Length > 0) _backend.DrawMesh(mesh, i, model, view, projection);
+        }
+    }
+
+    /// <summary>After the opaque meshes: sprites blend over them, the farthest first.</summary>
+    private void DrawSprites(Camera camera)
+    {
+        _sprites.Clear();
+        IReadOnlyList<Renderer> visible = Engine.Runner.VisibleRenderers;
+        for (int r = 0; r < visible.Count; r++)
+            if (visible[r] is SpriteRenderer { Sprite: { } sprite } renderer && EngineObject.IsAlive(sprite)) _sprites.Add(renderer);
+        if (_sprites.Count == 0) return;
+        SortFarthestFirst(camera);
+        Matrix4x4 view = camera.ViewMatrix, projection = camera.ProjectionMatrix;
+        foreach (SpriteRenderer renderer in _sprites)
+            _backend.DrawSprite(renderer.Sprite!, renderer.Color, renderer.Transform.LocalToWorldMatrix, view, projection);
+    }
+
+    /// <summary>Insertion sort by depth along the camera's forward: stable and allocation-free.</summary>
+    private void SortFarthestFirst(Camera camera)
+    {
+        Vector3 eye = camera.Transform.Position, forward = camera.Transform.Forward;
+        for (int i = 1; i < _sprites.Count; i++)
+        {
+            SpriteRenderer s = _sprites[i];
+            float depth = Vector3.Dot(s.Transform.Position - eye, forward);
+            int j = i - 1;
+            while (j >= 0 && Vector3.Dot(_sprites[j].Transform.Position - eye, forward) < depth)
+            {
+                _sprites[j + 1] = _sprites[j];
+                j--;
+            }
+            _sprites[j + 1] = s;
         }
     }
 

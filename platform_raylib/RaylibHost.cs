@@ -99,6 +99,9 @@ public sealed class RaylibHost : IDisposable
         return image;
     }
 
+    /// <summary>Whether the bundled fonts have a glyph for every character of <paramref name="text"/>.</summary>
+    public bool CanDraw(string text) => _backend.CanDraw(text);
+
     public void Dispose()
     {
         if (_disposed) return;

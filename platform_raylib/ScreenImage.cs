@@ -2,6 +2,8 @@ using Raylib_cs;
 
 namespace Quorvel.Platform.RaylibBackend;
 
+using Image = Raylib_cs.Image;
+
 /// <summary>
 /// A read-back of the window: RGBA8, rows stored top row first as image files keep them, pixels
 /// addressed like screen positions (origin at the bottom left).

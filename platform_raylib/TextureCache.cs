@@ -2,6 +2,8 @@ using Raylib_cs;
 
 namespace Quorvel.Platform.RaylibBackend;
 
+using Image = Raylib_cs.Image;
+
 /// <summary>GPU copies of textures, uploaded on first use and again when the pixels, filter or wrap change.</summary>
 internal sealed unsafe class TextureCache : IDisposable
 {

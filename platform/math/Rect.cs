@@ -41,6 +41,13 @@ public struct Rect : IEquatable<Rect>
         return p.X >= x0 && p.X < x1 && p.Y >= y0 && p.Y < y1;
     }
 
+    /// <summary>The common part of two rects; an empty rect at the nearer corner when they do not meet.</summary>
+    public static Rect Intersect(Rect a, Rect b)
+    {
+        float xMin = MathF.Max(a.XMin, b.XMin), yMin = MathF.Max(a.YMin, b.YMin);
+        return MinMax(xMin, yMin, MathF.Max(xMin, MathF.Min(a.XMax, b.XMax)), MathF.Max(yMin, MathF.Min(a.YMax, b.YMax)));
+    }
+
     public readonly bool Overlaps(Rect o) =>
         o.XMax > XMin && o.XMin < XMax && o.YMax > YMin && o.YMin < YMax;
 

@@ -8,6 +8,8 @@ namespace Quorvel.Platform;
 /// </summary>
 public abstract class Collider : Component
 {
+    protected internal override Component? Clone(TemplateCopy copy) => CopyFields();
+
     /// <summary>Ray cast against this collider alone; a disabled collider or inactive object is never hit.</summary>
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance)
     {

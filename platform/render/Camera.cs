@@ -8,6 +8,8 @@ namespace Quorvel.Platform;
 /// </summary>
 public sealed class Camera : Component
 {
+    protected internal override Component? Clone(TemplateCopy copy) => CopyFields();
+
     private float _aspectOverride;
 
     public float FieldOfView { get; set; } = 60f;

@@ -21,3 +21,10 @@ public sealed record MeshDrawRecord(Mesh Mesh, int SubMesh, Matrix4x4 Model, Mat
 public sealed record GuiLabelRecord(Rect Rect, string Text, Color Color, int FontSize) : DrawRecord;
 
 public sealed record GuiTextureRecord(Rect Rect, Texture2D Texture, Color Color) : DrawRecord;
+
+public sealed record GuiImageRecord(Rect Rect, Texture2D? Texture, Rect Uv, Color Color) : DrawRecord;
+
+public sealed record WidgetClipRecord(Rect ScreenRect) : DrawRecord;
+
+/// <summary>Widget drawing began (true) or ended (false).</summary>
+public sealed record WidgetsRecord(bool Begin) : DrawRecord;

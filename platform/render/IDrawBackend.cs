@@ -28,4 +28,22 @@ public interface IDrawBackend
 
     /// <summary>A texture stretched over a GUI rect (top-left origin, Y down).</summary>
     void GuiTexture(Rect rect, Texture2D texture, Color color);
+
+    /// <summary>
+    /// Widget drawing begins: pixels over the whole window as in the GUI pass (top-left origin),
+    /// blended, no depth; inside a camera's pass as well, where <see cref="EndWidgets"/> gives the
+    /// camera its own state back.
+    /// </summary>
+    void BeginWidgets() { }
+
+    void EndWidgets() { }
+
+    /// <summary>Widgets draw only inside this rect (screen pixels, origin bottom left) until the next clip.</summary>
+    void SetWidgetClip(Rect screenRect) { }
+
+    /// <summary>The <paramref name="uv"/> part of a texture (none: flat colour) over a GUI rect (top-left origin, Y down).</summary>
+    void GuiImage(Rect rect, Texture2D? texture, Rect uv, Color color) { }
+
+    /// <summary>Width in pixels of one line of text at a font size. Without a font: an even estimate.</summary>
+    float MeasureText(ReadOnlySpan<char> text, int fontSize) => TextEstimate.Width(text, fontSize);
 }

@@ -52,4 +52,12 @@ public sealed class RecordingDrawBackend : IDrawBackend
     public void GuiLabel(Rect rect, string text, Color color, int fontSize) => Records.Add(new GuiLabelRecord(rect, text, color, fontSize));
 
     public void GuiTexture(Rect rect, Texture2D texture, Color color) => Records.Add(new GuiTextureRecord(rect, texture, color));
+
+    public void BeginWidgets() => Records.Add(new WidgetsRecord(true));
+
+    public void EndWidgets() => Records.Add(new WidgetsRecord(false));
+
+    public void SetWidgetClip(Rect screenRect) => Records.Add(new WidgetClipRecord(screenRect));
+
+    public void GuiImage(Rect rect, Texture2D? texture, Rect uv, Color color) => Records.Add(new GuiImageRecord(rect, texture, uv, color));
 }

@@ -41,6 +41,15 @@ public abstract class Renderer : Component
         }
     }
 
+    /// <summary>A copy shares the material and mesh; no camera has seen it yet.</summary>
+    protected internal override Component? Clone(TemplateCopy copy)
+    {
+        var r = (Renderer)CopyFields();
+        r._seenInFrame = -1;
+        r._visible = false;
+        return r;
+    }
+
     internal void MarkSeen(int frame) => _seenInFrame = frame;
 
     internal void SettleVisibility(int frame) => _visible = _seenInFrame == frame;

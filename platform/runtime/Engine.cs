@@ -28,6 +28,7 @@ public static class Engine
         () => ShareRequest.Sheet = new RecordingShareSheet(),
         () => GalleryPicker.Source = new QueuedGalleryPicker(),
         () => UrlOpener.Launcher = new RecordingUrlLauncher(),
+        WidgetPass.Reset,
     ];
 
     public static Scene Scene { get; private set; } = new();

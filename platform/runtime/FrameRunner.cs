@@ -2,10 +2,11 @@ namespace Quorvel.Platform;
 
 /// <summary>
 /// Advances the engine one frame at a time. Order within a frame:
-/// 1 input snapshot and the gallery picker's answer, 2 start hooks of components not yet started, 3 updates,
-/// 4 delayed calls and routine steps, 5 late updates, 6 per-camera rendering (cameras by depth:
-/// culling, pipeline begin callback, renderer begin, render hooks by render order, renderer end,
-/// pipeline end callback), 7 GUI pass, 8 end-of-frame routine steps,
+/// 1 input snapshot, the gallery picker's answer, then widget layout and the event system's pointer step,
+/// 2 start hooks of components not yet started, 3 updates, 4 delayed calls and routine steps, 5 late updates,
+/// 6 per-camera rendering (cameras by depth: culling, pipeline begin callback, renderer begin, render hooks
+/// by render order, camera canvases, renderer end, pipeline end callback; widgets laid out again first),
+/// 7 GUI pass (overlay canvases, then GUI hooks), 8 end-of-frame routine steps,
 /// 9 destroys requested during the frame.
 /// </summary>
 public sealed class FrameRunner
@@ -46,6 +47,8 @@ public sealed class FrameRunner
         Time.Advance(deltaSeconds);
         Engine.Input.BeginFrame();
         GalleryPicker.Update();
+        WidgetPass.Refresh(scene);
+        EventSystem.ProcessCurrent();
 
         scene.RunPendingStarts(_scratch);
 
@@ -60,10 +63,12 @@ public sealed class FrameRunner
         foreach (var c in _scratch)
             if (c.IsActiveAndEnabled) c.OnLateUpdate();
 
+        WidgetPass.Refresh(scene);
         RenderCameras(scene);
 
         Renderer.BeginGui();
         InGuiPass = true;
+        WidgetPass.DrawOverlays();
         scene.SnapshotRunnable(_scratch);
         foreach (var c in _scratch)
             if (c.IsActiveAndEnabled) c.OnGui();
@@ -106,6 +111,7 @@ public sealed class FrameRunner
             SortByRenderOrder(_scratch);
             foreach (var c in _scratch)
                 if (c.IsActiveAndEnabled) c.OnRenderCamera(camera);
+            WidgetPass.Draw(CanvasMode.Camera, camera);
             Renderer.EndCamera(camera);
             RenderPipelines.RaiseEnd(camera);
         }

@@ -6,7 +6,10 @@ namespace Quorvel.Platform;
 /// </summary>
 public interface IFrameRenderer
 {
-    /// <summary>Before the per-camera hooks: set the viewport, clear, draw the scene's meshes.</summary>
+    /// <summary>
+    /// Before the per-camera hooks: set the viewport, clear, draw the camera's background canvases
+    /// (<see cref="Canvas.DrawBackgrounds"/>), then the scene's meshes.
+    /// </summary>
     void BeginCamera(Camera camera);
 
     /// <summary>After the per-camera hooks of this camera.</summary>

@@ -1,13 +1,13 @@
 namespace Quorvel.Platform;
 
 /// <summary>
-/// Does nothing around the render and GUI phases: the renderer of headless runs. Its screen holds a
-/// test pattern: red = x mod 256, green = y mod 256, blue <see cref="TestBlue"/>, opaque.
+/// The renderer of headless runs: it clears and draws no meshes; background canvases still reach the draw
+/// backend. Its screen holds a test pattern: red = x mod 256, green = y mod 256, blue <see cref="TestBlue"/>, opaque.
 /// </summary>
 public sealed class NullFrameRenderer : IFrameRenderer
 {
     public static readonly NullFrameRenderer Instance = new();
-    public void BeginCamera(Camera camera) { }
+    public void BeginCamera(Camera camera) => Canvas.DrawBackgrounds(camera);
     public void EndCamera(Camera camera) { }
     public void BeginGui() { }
     public void EndGui() { }

@@ -52,6 +52,34 @@ public abstract class Component : EngineObject
     /// <summary>Calls <paramref name="action"/> once after <paramref name="seconds"/> of scaled time.</summary>
     public void CallAfter(float seconds, Action action) => Engine.Runner.CallAfter(this, seconds, action);
 
+    /// <summary>
+    /// The copy of this component for a template copy, not yet attached, or none when it cannot be
+    /// copied (then the whole copy is refused). Copy values here; a reference to an object or
+    /// component that may lie inside the template goes through <paramref name="copy"/>, which maps
+    /// it to the copy's counterpart and leaves anything else (assets, outside objects) as it is.
+    /// Hooks run only once the whole copy stands. Components without references override it with
+    /// <see cref="CopyFields"/>; one with references copies its values and maps each reference:
+    /// <code>
+    /// protected internal override Component? Clone(TemplateCopy copy)
+    /// {
+    ///     var c = new Follower { Speed = Speed };
+    ///     copy.Map(Target, target => c.Target = target);
+    ///     return c;
+    /// }
+    /// </code>
+    /// A subclass of a copyable component calls <c>base.Clone(copy)</c> and maps its own references.
+    /// </summary>
+    protected internal virtual Component? Clone(TemplateCopy copy) => null;
+
+    /// <summary>A detached field-by-field copy, references shared: what a component of plain values needs.</summary>
+    protected Component CopyFields()
+    {
+        var c = (Component)MemberwiseClone();
+        c.SceneObject = null!;
+        c.Created = c.Started = c.EnabledCalled = false;
+        return c;
+    }
+
     protected internal virtual void OnCreate() { }
     protected internal virtual void OnEnable() { }
     protected internal virtual void OnDisable() { }

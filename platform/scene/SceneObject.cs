@@ -45,6 +45,15 @@ public sealed class SceneObject : EngineObject
         }
     }
 
+    /// <summary>
+    /// Copies <paramref name="template"/> and its tree under <paramref name="parent"/> (none: a root):
+    /// names, active flags, layers, local poses and every component through its
+    /// <see cref="Component.Clone"/>, references inside the template pointing into the copy. The
+    /// copy's hooks run once it is whole. A destroyed template or a component that cannot be copied
+    /// is logged and gives none, with nothing changed.
+    /// </summary>
+    public static SceneObject? Instantiate(SceneObject template, Transform? parent = null) => TemplateCopy.Make(template, parent);
+
     public void SetActive(bool active)
     {
         if (_activeSelf == active) return;

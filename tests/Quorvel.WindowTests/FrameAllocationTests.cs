@@ -10,7 +10,7 @@ public class FrameAllocationTests
     private const long Budget = 1024;
 
     [Fact]
-    public void Frames_with_meshes_immediate_lines_gizmo_materials_and_labels_allocate_nothing_once_warm()
+    public void Frames_with_meshes_immediate_lines_gizmo_materials_labels_and_widgets_allocate_nothing_once_warm()
     {
         long allocated = WindowHost.WithWindow(640, 360, host =>
         {
@@ -31,6 +31,7 @@ public class FrameAllocationTests
             });
             RenderHook.Add(DrawGizmoParts);
             GuiHook.Add(() => Gui.Label(new Rect(0, 0, 100, 20), "label"));
+            AddWidgets(Engine.Scene.FindFirst<Camera>()!);
             for (int i = 0; i < 10; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
 
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -39,6 +40,32 @@ public class FrameAllocationTests
         });
 
         Assert.True(allocated < Budget, $"{allocated} bytes allocated over {Frames} frames");
+    }
+
+    /// <summary>Every kind of widget drawing: images, a photo behind a camera's scene, wrapped labels in both scripts, a clipping list.</summary>
+    private static void AddWidgets(Camera camera)
+    {
+        var photo = new SceneObject("backdrop").AddComponent(new Canvas { Mode = CanvasMode.CameraBackground, Camera = camera });
+        var picture = new SceneObject("photo");
+        picture.Transform.SetParent(photo.Transform);
+        picture.AddComponent<RectTransform>().Stretch();
+        picture.AddComponent(new RawImage { Texture = TexturePool.Get.GetTextureB() });
+        var overlay = new SceneObject("overlay").AddComponent<Canvas>();
+        var list = new SceneObject("list");
+        list.Transform.SetParent(overlay.Transform);
+        list.AddComponent<RectTransform>();
+        var scroll = list.AddComponent<ScrollList>();
+        var content = new SceneObject("content");
+        content.Transform.SetParent(list.Transform);
+        scroll.Content = content.AddComponent<RectTransform>();
+        for (int i = 0; i < 6; i++)
+        {
+            var row = new SceneObject("row");
+            row.Transform.SetParent(content.Transform);
+            row.AddComponent<Image>();
+            row.AddComponent<Button>();
+            row.AddComponent(new Label { Text = i % 2 == 0 ? "a row that wraps onto two lines" : "キャラクター変更" });
+        }
     }
 
     /// <summary>The framework's materials by the drawing protocol: their values go up as uniforms every draw.</summary>

@@ -10,7 +10,7 @@ public class WidgetRaycastTests
     {
         var o = new SceneObject(name);
         if (parent is not null) o.Transform.SetParent(parent);
-        o.AddComponent(new RectTransform { ScreenRect = rect });
+        o.AddComponent(new RectTransform { ScreenRect = rect, RaycastTarget = true });
         return o;
     }
 

@@ -53,7 +53,7 @@ public class EngineHoverTests
         if (refusal == Refusal.Widget)
         {
             new SceneObject("Event system").AddComponent<EventSystem>();
-            widget = new SceneObject("Button").AddComponent(new RectTransform { ScreenRect = new Rect(400, 400, 200, 200) });
+            widget = new SceneObject("Button").AddComponent(new RectTransform { ScreenRect = new Rect(400, 400, 200, 200), RaycastTarget = true });
         }
         if (refusal == Refusal.TargetNotRendered) _rig.Engine.RemoveRenderCamera(_rig.Camera);
         if (refusal == Refusal.OutsideViewport) _rig.Camera.Rect = new Rect(0.8f, 0.8f, 0.2f, 0.2f);

@@ -7,7 +7,7 @@ public class SceneHoverTests
     {
         SceneRig rig = SceneRig.Create(input: new ScriptedInputSource().TouchAt(1, 0, 50, 60).Lift(2, 0));
         if (withEventSystem) new SceneObject("Event system").AddComponent<EventSystem>();
-        new SceneObject("Button").AddComponent(new RectTransform { ScreenRect = new Rect(0, 0, 100, 100) });
+        new SceneObject("Button").AddComponent(new RectTransform { ScreenRect = new Rect(0, 0, 100, 100), RaycastTarget = true });
         return rig;
     }
 

@@ -137,7 +137,7 @@ public class SceneTreeUpkeepTests
     {
         SceneRig rig = Create(input: new ScriptedInputSource().TouchAt(1, 0, 50, 50));
         new SceneObject("Event system").AddComponent<EventSystem>();
-        new SceneObject("Button").AddComponent(new RectTransform { ScreenRect = new Rect(0, 0, 100, 100) });
+        new SceneObject("Button").AddComponent(new RectTransform { ScreenRect = new Rect(0, 0, 100, 100), RaycastTarget = true });
         SceneObject parent = Cube("parent", Vector3.Zero);
         Cube("child", Vector3.One).Transform.SetParent(parent.Transform);
         rig.Step();

@@ -7,4 +7,7 @@ internal static class ComponentSetup
         setup(component);
         return component;
     }
+
+    /// <summary>Adds a widget component to the rect's object.</summary>
+    public static T Add<T>(this RectTransform rect, T widget) where T : Component => rect.SceneObject.AddComponent(widget);
 }
