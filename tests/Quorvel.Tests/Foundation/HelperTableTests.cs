@@ -81,6 +81,7 @@ public class HelperTableTests
     [InlineData(10f, -10f, true)]
     [InlineData(10f, 9.99f, false)]
     [InlineData(0f, 5f, false)]
+    [InlineData(-1f, 5f, false)]
     public void CanSnap(float step, float accumulated, bool expected) => Assert.Equal(expected, SnapMath.CanSnap(step, accumulated));
 
     [Theory]
@@ -88,6 +89,7 @@ public class HelperTableTests
     [InlineData(10f, -27f, -20f, -7f)]
     [InlineData(10f, 9f, 0f, 9f)]
     [InlineData(0f, 27f, 0f, 27f)] // a zero step keeps the drag finite
+    [InlineData(-10f, 27f, 0f, 27f)]
     public void ConsumeSnapSteps_leaves_the_signed_remainder(float step, float accumulator, float consumed, float left)
     {
         Assert.Equal(consumed, SnapMath.ConsumeSnapSteps(step, ref accumulator), 4);
@@ -103,6 +105,14 @@ public class HelperTableTests
         Assert.Equal(-2, info.WholeSteps);
         Assert.Equal(2, info.AbsWholeSteps);
         Assert.Equal(0.7f, info.Fraction, 5);
+    }
+
+    [Fact]
+    public void GetStepInfo_saturates_a_quotient_beyond_the_integer_range_instead_of_overflowing()
+    {
+        SnapStepInfo info = SnapMath.GetStepInfo(1e-9f, -10f);
+        Assert.Equal(-int.MaxValue, info.WholeSteps);
+        Assert.Equal(int.MaxValue, info.AbsWholeSteps);
     }
 
     [Fact]

@@ -2,16 +2,8 @@ namespace Quorvel.Tests.GizmoEngine;
 
 public class GizmoTransformTests
 {
-    private const float Eps = 1e-4f;
-
     private static readonly GizmoTransformChangeData Change3D = new(GizmoTransformChangeType.TRSChange, GizmoDimension.Dim3D);
     private static readonly GizmoTransformChangeData Change2D = new(GizmoTransformChangeType.TRSChange, GizmoDimension.Dim2D);
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < Eps, $"expected {expected}, got {actual}");
-
-    private static void AssertNear(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < Eps, $"expected {expected}, got {actual}");
 
     /// <summary>parent ← child ← grandchild, the child one unit along the parent's X, the grandchild one along the child's Y.</summary>
     private static (GizmoTransform Parent, GizmoTransform Child, GizmoTransform Grandchild) Chain()
@@ -83,8 +75,8 @@ public class GizmoTransformTests
 
         Assert.Equal(["grandchild", "child", "parent"], log.Names);
         Assert.All(log.Entries, e => Assert.Equal(Change3D, e.Data));
-        AssertNear(new Vector3(1, 0, 5), child.Position3D);
-        AssertNear(new Vector3(1, 1, 5), grandchild.Position3D);
+        Approx.Equal(new Vector3(1, 0, 5), child.Position3D);
+        Approx.Equal(new Vector3(1, 1, 5), grandchild.Position3D);
         Assert.Equal(Vector3.UnitX, child.LocalPosition3D);
         Assert.Equal(Vector3.UnitY, grandchild.LocalPosition3D);
     }
@@ -97,10 +89,10 @@ public class GizmoTransformTests
         parent.SetRotation3D(Quat.AngleAxis(90, Vector3.UnitY));
 
         // In this left-handed frame a quarter turn about +Y takes +X to −Z.
-        AssertNear(new Vector3(0, 0, -1), child.Position3D);
-        AssertNear(new Vector3(0, 1, -1), grandchild.Position3D);
-        AssertNear(new Vector3(0, 0, -1), grandchild.Right3D);
-        AssertNear(Vector3.UnitX, grandchild.Look3D);
+        Approx.Equal(new Vector3(0, 0, -1), child.Position3D);
+        Approx.Equal(new Vector3(0, 1, -1), grandchild.Position3D);
+        Approx.Equal(new Vector3(0, 0, -1), grandchild.Right3D);
+        Approx.Equal(Vector3.UnitX, grandchild.Look3D);
         Assert.Equal(Quaternion.Identity, grandchild.LocalRotation3D);
     }
 
@@ -116,8 +108,8 @@ public class GizmoTransformTests
         child.SetPosition3D(new Vector3(10, 2, 0));
         child.SetRotation3D(Quat.AngleAxis(90, Vector3.UnitZ));
 
-        AssertNear(new Vector3(2, 0, 0), child.LocalPosition3D);
-        Assert.True(Quat.Angle(Quaternion.Identity, child.LocalRotation3D) < 0.01f);
+        Approx.Equal(new Vector3(2, 0, 0), child.LocalPosition3D);
+        Approx.SameRotation(Quaternion.Identity, child.LocalRotation3D);
     }
 
     [Fact]
@@ -131,11 +123,11 @@ public class GizmoTransformTests
 
         Assert.Equal(["grandchild", "child", "parent", "grandchild", "child", "parent"], log.Names);
         Assert.All(log.Entries, e => Assert.Equal(Change2D, e.Data));
-        AssertNear(new Vector2(100, 60), child.Position2D);
-        AssertNear(new Vector2(90, 60), grandchild.Position2D);
+        Approx.Equal(new Vector2(100, 60), child.Position2D);
+        Approx.Equal(new Vector2(90, 60), grandchild.Position2D);
         Assert.Equal(90f, grandchild.Rotation2D, 3);
-        AssertNear(new Vector2(0, 1), grandchild.Right2D);
-        AssertNear(new Vector2(-1, 0), grandchild.Up2D);
+        Approx.Equal(new Vector2(0, 1), grandchild.Right2D);
+        Approx.Equal(new Vector2(-1, 0), grandchild.Up2D);
         Assert.Equal(Vector3.Zero, grandchild.Position3D - new Vector3(1, 1, 0));
     }
 
@@ -172,18 +164,18 @@ public class GizmoTransformTests
     {
         var t = new GizmoTransform();
         t.AlignAxis3D(0, AxisSign.Positive, Vector3.UnitY);
-        AssertNear(Vector3.UnitY, t.Right3D);
+        Approx.Equal(Vector3.UnitY, t.Right3D);
 
         // Opposite directions turn half about the next axis.
         var u = new GizmoTransform();
         u.AlignAxis3D(2, AxisSign.Negative, Vector3.UnitZ);
-        AssertNear(Vector3.UnitZ, -u.Look3D);
-        AssertNear(Vector3.UnitX, u.Right3D);
+        Approx.Equal(Vector3.UnitZ, -u.Look3D);
+        Approx.Equal(Vector3.UnitX, u.Right3D);
 
         var s = new GizmoTransform();
         s.AlignAxis2D(1, AxisSign.Positive, new Vector2(1, 0));
         Assert.Equal(-90f, s.Rotation2D, 3);
-        AssertNear(new Vector2(1, 0), s.Up2D);
+        Approx.Equal(new Vector2(1, 0), s.Up2D);
     }
 
     [Fact]
@@ -258,8 +250,8 @@ public class GizmoTransformTests
         Assert.Same(t, Assert.Single(newParent.Children));
         Assert.Equal(new Vector3(1, 2, 3), t.Position3D);
         Assert.Equal(new Vector2(10, 20), t.Position2D);
-        AssertNear(new Vector3(-3, 2, -4), t.LocalPosition3D);
-        AssertNear(new Vector2(20, 40), t.LocalPosition2D);
+        Approx.Equal(new Vector3(-3, 2, -4), t.LocalPosition3D);
+        Approx.Equal(new Vector2(20, 40), t.LocalPosition2D);
         Assert.Equal(-90f, t.LocalRotation2D, 3);
 
         log.Entries.Clear();
@@ -282,7 +274,7 @@ public class GizmoTransformTests
         Assert.Null(parent.Parent);
         Assert.Same(parent, child.Parent);
         parent.SetPosition3D(Vector3.One);
-        AssertNear(new Vector3(2, 2, 1), grandchild.Position3D);
+        Approx.Equal(new Vector3(2, 2, 1), grandchild.Position3D);
     }
 
     [Fact]
@@ -307,11 +299,11 @@ public class GizmoTransformTests
         t.SetPosition3D(new Vector3(0, 0, 4));
 
         Plane xy = t.GetPlane3D(PlaneId.XY, PlaneQuadrant.First);
-        AssertNear(Vector3.UnitZ, xy.Normal);
+        Approx.Equal(Vector3.UnitZ, xy.Normal);
         Assert.Equal(0f, xy.GetDistanceToPoint(t.Position3D), 5);
 
         Plane flipped = t.GetPlane3D(PlaneId.XY, PlaneQuadrant.Second);
-        AssertNear(-Vector3.UnitZ, flipped.Normal);
+        Approx.Equal(-Vector3.UnitZ, flipped.Normal);
     }
 
     [Theory]
@@ -343,8 +335,8 @@ public class GizmoTransformTests
 
         ref2D.Bind(t, 0, AxisSign.Negative);
         ref3D.Bind(t, 0, AxisSign.Negative);
-        AssertNear(new Vector2(0, -1), ref2D.Direction);
-        AssertNear(new Vector3(0, -1, 0), ref3D.Direction);
+        Approx.Equal(new Vector2(0, -1), ref2D.Direction);
+        Approx.Equal(new Vector3(0, -1, 0), ref3D.Direction);
     }
 
     [Fact]
@@ -374,7 +366,7 @@ public class GizmoTransformTests
         Assert.Equal((Vector2.Zero, 0f), (root.Position2D, root.Rotation2D));
 
         action.Redo();
-        AssertNear(new Vector3(3, 1, 0), child.Position3D);
+        Approx.Equal(new Vector3(3, 1, 0), child.Position3D);
         Assert.Equal(30f, child.LocalRotation2D, 3);
         Assert.Equal(new Vector3(0, 0, 9), root.Position3D);
         Assert.Equal(-60f, root.Rotation2D, 3);

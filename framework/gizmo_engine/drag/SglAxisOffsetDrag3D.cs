@@ -1,0 +1,41 @@
+namespace Quorvel;
+
+/// <summary>Moves along one axis, followed on the camera-facing plane that holds the axis.</summary>
+public sealed class SglAxisOffsetDrag3D : PlaneDrag3D
+{
+    /// <param name="AxisDirection">Used as given; callers pass a unit vector.</param>
+    public record struct WorkData(Vector3 AxisOrigin, Vector3 AxisDirection, float SnapStep);
+
+    private WorkData _workData;
+    private float _snapAccumulator;
+
+    public override GizmoDragChannel DragChannel => GizmoDragChannel.Offset;
+
+    /// <summary>Ignored while active.</summary>
+    public void SetWorkData(WorkData data)
+    {
+        if (!IsActive) _workData = data;
+    }
+
+    public override Plane GetDragPlane() => AxisDragPlane(_workData.AxisOrigin, _workData.AxisDirection);
+
+    protected override void CalculateDragValues()
+    {
+        Vector3 axis = _workData.AxisDirection;
+        float d = Vector3.Dot(Tracker.Delta, axis);
+        if (IsSnapEnabled)
+        {
+            _snapAccumulator += d;
+            TryTakeSnapSteps(_workData.SnapStep, ref _snapAccumulator, out float steps);
+            RelativeDragOffset = axis * steps;
+        }
+        else
+        {
+            _snapAccumulator = 0f;
+            RelativeDragOffset = axis * (d * Sensitivity);
+        }
+        TotalDragOffset += RelativeDragOffset;
+    }
+
+    protected override void OnSessionEnd() => _snapAccumulator = 0f;
+}
