@@ -44,7 +44,7 @@ public sealed partial class Gizmo
 
     private void UpdateDrag(IInputDevice device)
     {
-        if (!device.IsButtonPressed(InputDeviceDragButtonIndex) || _activeDragSession is not { IsActive: true } session || !session.Update())
+        if (!device.IsButtonPressed(DragButtonIndex) || _activeDragSession is not { IsActive: true } session || !session.Update())
             return;
 
         Vector3 totalOffset = session.TotalDragOffset;

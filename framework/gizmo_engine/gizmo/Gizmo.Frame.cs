@@ -22,7 +22,7 @@ public sealed partial class Gizmo
         ClearHover();
         if (hover.IsHovered && hover.HandleId != GizmoHandleIds.None)
         {
-            _hoverInfo = hover with { IsHovered = true };
+            _hoverInfo = hover;
             _hoveredHandle = GetHandle(hover.HandleId);
         }
 
@@ -43,8 +43,8 @@ public sealed partial class Gizmo
     internal void UpdateInput()
     {
         if (!_isEnabled || QvInputDevice.Get?.Device is not { } device) return;
-        if (device.WasButtonPressedInCurrentFrame(InputDeviceDragButtonIndex)) PickHoveredHandle();
-        else if (device.WasButtonReleasedInCurrentFrame(InputDeviceDragButtonIndex)) EndDrag();
+        if (device.WasButtonPressedInCurrentFrame(DragButtonIndex)) PickHoveredHandle();
+        else if (device.WasButtonReleasedInCurrentFrame(DragButtonIndex)) EndDrag();
         if (device.WasMoved()) UpdateDrag(device);
     }
 

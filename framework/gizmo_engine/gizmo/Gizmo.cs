@@ -8,7 +8,7 @@ namespace Quorvel;
 /// </summary>
 public sealed partial class Gizmo : IHoverPriorities
 {
-    public const int InputDeviceDragButtonIndex = 0;
+    private const int DragButtonIndex = 0;
 
     private readonly QvGizmosEngine _engine;
     private readonly GizmoHandleCollection _handles;
@@ -27,6 +27,9 @@ public sealed partial class Gizmo : IHoverPriorities
     }
 
     public bool IsEnabled => _isEnabled;
+
+    /// <summary>The input device's button that picks and drags: the first touch.</summary>
+    public int InputDeviceDragButtonIndex => DragButtonIndex;
 
     public int NumHandles => _handles.Count;
 

@@ -83,6 +83,20 @@ public class GizmoEventTests
     }
 
     [Fact]
+    public void Sliding_from_one_handle_to_another_exits_the_first_before_entering_the_second()
+    {
+        var (rig, probe, log) = Setup(p => p.VetoesDrag = true);
+        var other = new BoxShape3D { Center = new Vector3(3, 0, 0) };
+        probe.Gizmo!.CreateHandle(2)!.Add3DShape(other);
+        rig.StepWithFinger(GizmoRig.ScreenCenter);
+
+        string[] events = GizmoEventLog.EventsOnly(Frame(rig, log, rig.OnScreen(other.Center)));
+
+        Assert.Equal(["PreUpdateBegin", "PreHoverExit(1)", "PostHoverExit(1)", "PreHoverEnter(2)", "PostHoverEnter(2)", "PostUpdateEnd"], events);
+        Assert.Equal(2, probe.Gizmo.HoverHandleId);
+    }
+
+    [Fact]
     public void A_veto_stops_the_drag_after_the_picked_events_and_a_refusing_session_after_the_attempt()
     {
         var (rig, probe, log) = Setup(p => p.VetoesDrag = true);

@@ -24,7 +24,7 @@ internal sealed class GizmoRig
     public QuorvelApp App => QuorvelApp.Get!;
 
     /// <summary>Every service, unless <paramref name="leaveOut"/> says which one to leave out.</summary>
-    public static GizmoRig Create(Type? leaveOut = null)
+    public static GizmoRig Create(Type? leaveOut = null, bool withTargetCamera = true)
     {
         var input = new FingerSource();
         Platform.Engine.Reset(input);
@@ -35,7 +35,7 @@ internal sealed class GizmoRig
         var services = new SceneObject("Services");
         services.AddComponent<TestFrameworkRoot>();
         Add<QvInputDevice>(services, leaveOut);
-        if (leaveOut != typeof(QvFocusCamera)) services.AddComponent(new QvFocusCamera { TargetCamera = camera });
+        if (leaveOut != typeof(QvFocusCamera)) services.AddComponent(new QvFocusCamera { TargetCamera = withTargetCamera ? camera : null });
         Add<QvScene>(services, leaveOut);
         Add<QvSceneGrid>(services, leaveOut);
         Add<QvUndoRedo>(services, leaveOut);
