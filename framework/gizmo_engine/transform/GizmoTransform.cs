@@ -106,7 +106,7 @@ public sealed partial class GizmoTransform
     {
         Vector3 first = GetAxis3D(PlaneDescriptorTables.GetFirstAxisIndex(plane), PlaneDescriptorTables.GetFirstAxisSign(plane, quadrant));
         Vector3 second = GetAxis3D(PlaneDescriptorTables.GetSecondAxisIndex(plane), PlaneDescriptorTables.GetSecondAxisSign(plane, quadrant));
-        return new Plane(Vector3.Cross(first, second), _position3D);
+        return new Plane(Vec.Normalize(Vector3.Cross(first, second)), _position3D);
     }
 
     private AxisSign FacingSign(Camera camera, int axisIndex) =>
