@@ -3,15 +3,17 @@ namespace Quorvel.Platform;
 /// <summary>
 /// Advances the engine one frame at a time. Order within a frame:
 /// 1 input snapshot, 2 start hooks of components not yet started, 3 updates,
-/// 4 delayed calls and routine steps, 5 late updates, 6 per-camera rendering (cameras by depth:
-/// culling, pipeline begin callback, renderer begin, render hooks, renderer end, pipeline end
-/// callback), 7 GUI pass, 8 end-of-frame routine steps,
-/// 9 destroys requested during the frame.
+/// 4 delayed calls and routine steps, 5 animators, 6 late updates, 7 skinned meshes deformed,
+/// 8 per-camera rendering (cameras by depth: culling, pipeline begin callback, renderer begin,
+/// render hooks, renderer end, pipeline end callback), 9 GUI pass, 10 end-of-frame routine steps,
+/// 11 destroys requested during the frame.
 /// </summary>
 public sealed class FrameRunner
 {
     private readonly List<Component> _scratch = new();
     private readonly List<Camera> _cameras = new();
+    private readonly List<Animator> _animators = new();
+    private readonly List<SkinnedMeshRenderer> _skinned = new();
     private readonly List<EngineObject> _destroyQueue = new();
     private readonly List<EngineObject> _destroyScratch = new();
     private readonly List<DelayedCall> _delayed = new();
@@ -55,9 +57,16 @@ public sealed class FrameRunner
         RunDelayedCalls();
         Routines.StepFramePhase();
 
+        scene.FindAll(_animators);
+        foreach (var a in _animators) a.Advance(Time.DeltaTime);
+
         scene.SnapshotRunnable(_scratch);
         foreach (var c in _scratch)
             if (c.IsActiveAndEnabled) c.OnLateUpdate();
+
+        // Posed before culling, so each camera culls by the bounds of the pose it draws.
+        scene.FindAll(_skinned);
+        foreach (var s in _skinned) s.Deform();
 
         RenderCameras(scene);
 
