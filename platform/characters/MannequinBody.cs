@@ -26,7 +26,7 @@ public sealed record MannequinBody(
 
     public static readonly MannequinBody Heavy = new("Heavy", new Color(0.92f, 0.68f, 0.26f), 1.76f,
         0.128f, 0.042f, 0.49f, 0.122f, 0.068f, 0.116f, 0.086f, 0.118f, 0.1f, 0.113f, 0.086f,
-        0.036f, 0.01f, 0.014f, 1.3f, 1.3f, 1.32f);
+        0.036f, 0.01f, 0.014f, 1.15f, 1.3f, 1.32f);
 
     /// <summary>Every body, in the order the viewer lists them.</summary>
     public static readonly IReadOnlyList<MannequinBody> All = [Man, Woman, Child, Heavy];

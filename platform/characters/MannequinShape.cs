@@ -4,9 +4,9 @@ namespace Quorvel.Platform;
 
 /// <summary>
 /// The body surface of a mannequin in fractions of its height: a trunk, neck, limbs, hands and
-/// feet as tubes that bend at the joints they cross, a head of three ellipsoids (skull, face,
-/// nose, so the figure shows where it looks), and joint balls at shoulders, elbows, knees and
-/// ankles that fill the inside of a bend.
+/// feet as tubes that bend at the joints they cross, a head with a jaw and a nose (so the figure
+/// shows where it looks), and joint balls at shoulders, elbows, knees and ankles that fill the
+/// inside of a bend.
 /// </summary>
 internal static class MannequinShape
 {
@@ -56,17 +56,26 @@ internal static class MannequinShape
         {
             new TubeKnot(new Vector3(0, l.ShoulderY - 0.01f, -0.012f), 1.2f * g, 1.15f * g),
             new TubeKnot(neck, 1.05f * g, 1.05f * g),
-            new TubeKnot(head, 0.95f * g, g),
-            new TubeKnot(new Vector3(0, l.Chin + 0.02f, 0.002f), 0.9f * g, 0.95f * g),
+            new TubeKnot(head, 0.85f * g, 0.9f * g),
+            new TubeKnot(new Vector3(0, l.Chin + 0.45f * b.HeadLength, -0.01f), 0.7f * g, 0.75f * g),
         };
         mesh.AddTube(knots, new SkinChain(HumanoidBone.Chest, (1, HumanoidBone.Neck, 0.015f), (2, HumanoidBone.Head, 0.012f)), X, Z, 14, Spacing);
 
-        // A child's face is small beside its skull.
-        float h = b.HeadLength, face = h > 0.16f ? 0.82f : 1f;
-        var rigid = new BoneWeight((int)HumanoidBone.Head, 1f);
-        mesh.AddEllipsoid(new Vector3(0, 1f - 0.43f * h, -0.04f * h), X * (0.36f * h), Y * (0.43f * h), Z * (0.45f * h), rigid, 20, 14);
-        mesh.AddEllipsoid(new Vector3(0, l.Chin + 0.3f * h * face, 0.05f * h), X * (0.28f * h * face), Y * (0.31f * h * face), Z * (0.33f * h), rigid, 16, 10);
-        mesh.AddEllipsoid(new Vector3(0, l.Chin + 0.45f * h * face, 0.36f * h), X * (0.05f * h * face), Y * (0.09f * h * face), Z * (0.07f * h * face), rigid, 8, 6);
+        // One smooth head from chin to crown, its sections sliding back as they rise, so the jaw and
+        // the nose show which way the figure looks. A child's face is small beside its skull.
+        float h = b.HeadLength, face = h > 0.16f ? 0.85f : 1f, c = l.Chin;
+        var skull = new[]
+        {
+            new TubeKnot(new Vector3(0, c + 0.04f * h, 0.15f * h), 0.15f * h * face, 0.13f * h * face),
+            new TubeKnot(new Vector3(0, c + 0.15f * h, 0.07f * h), 0.26f * h * face, 0.3f * h),
+            new TubeKnot(new Vector3(0, c + 0.33f * h, 0.02f * h), 0.31f * h, 0.39f * h),
+            new TubeKnot(new Vector3(0, c + 0.55f * h, -0.01f * h), 0.35f * h, 0.44f * h),
+            new TubeKnot(new Vector3(0, c + 0.72f * h, -0.04f * h), 0.36f * h, 0.45f * h),
+            new TubeKnot(new Vector3(0, c + 0.86f * h, -0.06f * h), 0.3f * h, 0.37f * h),
+        };
+        mesh.AddTube(skull, SkinChain.Rigid(HumanoidBone.Head), X, Z, 20, Spacing * 0.6f, capScale: 0.47f);
+        mesh.AddEllipsoid(new Vector3(0, c + 0.44f * h, 0.4f * h), X * (0.05f * h * face), Y * (0.09f * h * face), Z * (0.07f * h * face),
+            new BoneWeight((int)HumanoidBone.Head, 1f), 8, 6);
     }
 
     private static void AddArm(SkinnedRingMesh mesh, MannequinLayout l, MannequinBody b, bool left)

@@ -5,15 +5,22 @@ namespace Quorvel.WindowTests;
 
 /// <summary>
 /// Every mannequin body side by side, posed by each clip and drawn lit, one picture per clip in
-/// TestResults/window/mannequins-*.png for people to look at; the head of a standing and of a lying
-/// figure shows the body's colour.
+/// TestResults/window/mannequins-*.png for people to look at; in every picture the middle of each
+/// figure's skull shows that body's colour, lit.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public class MannequinWindowTests
 {
-    private const int Width = 960, Height = 420;
-    private const float Spacing = 1.2f;
+    private const int Width = 1280, Height = 420;
+    private const float Spacing = 2.2f;
     private static readonly Color Background = new(0.16f, 0.17f, 0.2f);
+
+    /// <summary>The colour is the body's colour lit more or less brightly: the same proportions between its channels.</summary>
+    private static bool ShadeOf(Color body, Color c)
+    {
+        float scale = (c.R + c.G + c.B) / (body.R + body.G + body.B);
+        return scale > 0.2f && MathF.Abs(c.R - body.R * scale) < 0.06f && MathF.Abs(c.G - body.G * scale) < 0.06f && MathF.Abs(c.B - body.B * scale) < 0.06f;
+    }
 
     public static TheoryData<string> ClipNames() => new(PoseClipLibrary.LoadBuiltIn().Select(c => c.Name));
 
@@ -25,15 +32,16 @@ public class MannequinWindowTests
         Camera camera = null!;
         ScreenImage image = WindowHost.RenderFrames("mannequins-" + clip.Replace(' ', '-'), Width, Height, () =>
         {
-            camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background, new Vector3(0, 1.0f, 6.2f));
-            camera.Transform.Rotation = Quat.LookRotation(new Vector3(0, -0.08f, -1));
-            camera.FieldOfView = 35f;
+            camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background, new Vector3(0, 1.0f, 5.6f));
+            camera.Transform.Rotation = Quat.LookRotation(new Vector3(0, -0.03f, -1));
+            camera.FieldOfView = 33f;
             TestScene.AddLight(new Vector3(-0.4f, -0.8f, -0.5f));
             for (int i = 0; i < MannequinBody.All.Count; i++)
             {
                 MannequinBody body = MannequinBody.All[i];
                 SceneObject figure = Mannequin.Build(body, body.Height);
-                figure.Transform.Position = new Vector3((i - 1.5f) * Spacing * 1.4f, 0, 0);
+                // Left to right on the screen, which looks at the figures' fronts.
+                figure.Transform.Position = new Vector3((1.5f - i) * Spacing, 0, 0);
                 figure.GetComponent<Animator>()!.Play(clip);
                 figures.Add(figure);
             }
@@ -41,10 +49,11 @@ public class MannequinWindowTests
 
         for (int i = 0; i < figures.Count; i++)
         {
-            Vector3 head = figures[i].GetComponent<Animator>()!.Avatar!.GetBone(HumanoidBone.Head)!.Position;
-            Vector3 p = camera.WorldToScreenPoint(head + new Vector3(0, 0.05f, 0));
-            Color found = image.GetPixel((int)p.X, (int)p.Y);
-            Assert.True(found != Background, $"{MannequinBody.All[i].Name} head in '{clip}' at ({(int)p.X}, {(int)p.Y}): background");
+            MannequinBody body = MannequinBody.All[i];
+            Transform head = figures[i].GetComponent<Animator>()!.Avatar!.GetBone(HumanoidBone.Head)!;
+            // The skull's middle sits a quarter of the head's length above the head's joint.
+            Vector3 p = camera.WorldToScreenPoint(head.TransformPoint(new Vector3(0, 0.27f * body.HeadLength * body.Height, 0)));
+            PixelAssert.Dominated(image, p.X, p.Y, c => ShadeOf(body.Color, c), $"{body.Name}'s head in '{clip}'");
         }
     }
 }
