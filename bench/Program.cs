@@ -2,7 +2,7 @@ using Quorvel.Bench;
 
 // Builds and queries the triangle tree of a 100k-triangle mesh, a sphere tree of 10k items, the
 // scene object tree of 10k objects and the scene service over them, and compares each query with
-// the loop it replaces; every answer is checked against that loop.
+// the loop it replaces; every answer is checked against that loop. Then it poses, skins and draws a mannequin.
 // "dotnet run -c Release --project bench" prints the figures; an argument runs one part alone, and
 // "queries-run tree|loop|none RAYS" is one process of pointer picks for timing from outside.
 string part = args.Length > 0 ? args[0] : "all";
@@ -14,6 +14,7 @@ if (part is "all" or "mesh") MeasureMeshTrees();
 if (part is "all" or "spheres") MeasureSphereTree();
 if (part is "all" or "scene") SceneTreeBench.Measure(Runs, random);
 if (part is "all" or "queries") SceneQueryBench.Measure(Runs, random);
+if (part is "all" or "mannequin") MannequinBench.Measure(Runs);
 if (part is "queries-run") SceneQueryBench.Run(args[1], int.Parse(args[2]), random);
 return 0;
 
