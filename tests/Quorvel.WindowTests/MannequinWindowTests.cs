@@ -56,4 +56,31 @@ public class MannequinWindowTests
             PixelAssert.Dominated(image, p.X, p.Y, c => ShadeOf(body.Color, c), $"{body.Name}'s head in '{clip}'");
         }
     }
+
+    /// <summary>The GPU copy of a posed mesh is rewritten each frame: after a new pose the old one is gone from the picture.</summary>
+    [Fact]
+    public void A_new_pose_replaces_the_old_one_on_screen()
+    {
+        WindowHost.WithWindow(400, 400, host =>
+        {
+            Camera camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background, new Vector3(0, 0.9f, 4.5f));
+            camera.Transform.Rotation = Quat.LookRotation(-Vector3.UnitZ);
+            TestScene.AddLight(new Vector3(-0.4f, -0.8f, -0.5f));
+            MannequinBody body = MannequinBody.Man;
+            SceneObject figure = Mannequin.Build(body, body.Height);
+            Transform head = figure.GetComponent<Animator>()!.Avatar!.GetBone(HumanoidBone.Head)!;
+            host.RunFrame(WindowHost.DefaultDeltaTime);
+            Vector3 standingHead = camera.WorldToScreenPoint(head.Position + new Vector3(0, 0.05f, 0));
+            ScreenImage standing = host.RunFrame(WindowHost.DefaultDeltaTime, capture: true)!;
+            PixelAssert.Dominated(standing, standingHead.X, standingHead.Y, c => ShadeOf(body.Color, c), "the standing head");
+
+            figure.GetComponent<Animator>()!.Play("lying");
+            ScreenImage lying = host.RunFrame(WindowHost.DefaultDeltaTime, capture: true)!;
+            lying.SavePng(WindowHost.PngPath("mannequin-after-new-pose"));
+            PixelAssert.Is(Background, lying, standingHead.X, standingHead.Y, "where the standing head was");
+            Vector3 lyingHead = camera.WorldToScreenPoint(head.TransformPoint(new Vector3(0, 0.27f * body.HeadLength * body.Height, 0)));
+            PixelAssert.Dominated(lying, lyingHead.X, lyingHead.Y, c => ShadeOf(body.Color, c), "the lying head");
+            return true;
+        });
+    }
 }
