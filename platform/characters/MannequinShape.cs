@@ -44,8 +44,8 @@ internal static class MannequinShape
         mesh.AddTube(knots, chain, X, Z, 20, Spacing, capScale: 0.45f);
         if (b.Bust > 0f)
             foreach (float side in new[] { -1f, 1f })
-                mesh.AddEllipsoid(new Vector3(side * 0.42f * b.ChestWidth, l.ChestY + 0.3f * upper, 0.62f * b.ChestDepth),
-                    X * (1.15f * b.Bust), Y * b.Bust, Z * (0.9f * b.Bust), new BoneWeight((int)HumanoidBone.Chest, 1f), 12, 8);
+                mesh.AddEllipsoid(new Vector3(side * 0.44f * b.ChestWidth, l.ChestY + 0.24f * upper, 0.5f * b.ChestDepth),
+                    X * (1.25f * b.Bust), Y * (1.05f * b.Bust), Z * b.Bust, new BoneWeight((int)HumanoidBone.Chest, 1f), 14, 10);
     }
 
     private static void AddNeckAndHead(SkinnedRingMesh mesh, MannequinLayout l, MannequinBody b)
@@ -66,8 +66,8 @@ internal static class MannequinShape
         float h = b.HeadLength, face = h > 0.16f ? 0.85f : 1f, c = l.Chin;
         var skull = new[]
         {
-            new TubeKnot(new Vector3(0, c + 0.04f * h, 0.15f * h), 0.15f * h * face, 0.13f * h * face),
-            new TubeKnot(new Vector3(0, c + 0.15f * h, 0.07f * h), 0.26f * h * face, 0.3f * h),
+            new TubeKnot(new Vector3(0, c + 0.05f * h, 0.1f * h), 0.2f * h * face, 0.17f * h * face),
+            new TubeKnot(new Vector3(0, c + 0.17f * h, 0.05f * h), 0.29f * h * face, 0.33f * h),
             new TubeKnot(new Vector3(0, c + 0.33f * h, 0.02f * h), 0.31f * h, 0.39f * h),
             new TubeKnot(new Vector3(0, c + 0.55f * h, -0.01f * h), 0.35f * h, 0.44f * h),
             new TubeKnot(new Vector3(0, c + 0.72f * h, -0.04f * h), 0.36f * h, 0.45f * h),

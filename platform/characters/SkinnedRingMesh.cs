@@ -56,33 +56,31 @@ internal sealed class SkinnedRingMesh
             return (side, front);
         }
 
-        Vector3 startDir = Along(0), endDir = Along(centers.Count - 1);
-        var first = centers[0];
-        var (sideStart, frontStart) = Frame(startDir);
-        float startCap = capScale * MathF.Min(first.A, first.B);
-        for (int c = capRings; c >= 1; c--)
+        // Each cap's rings run from the tube's end outwards, shrinking like an ellipse's quarter; the
+        // start cap's are added tip first, so every part's rings stay in order from pole to pole.
+        (Vector3 Pole, BoneWeight Weight) Cap((Vector3 Point, float A, float B, float S) end, Vector3 outward, float sign, bool tipFirst)
         {
-            float angle = MathF.PI / 2f * c / (capRings + 1);
-            float along = startCap * MathF.Sin(angle), scale = MathF.Cos(angle);
-            AddRing(first.Point - startDir * along, sideStart * (first.A * scale), frontStart * (first.B * scale), WeightAt(first.S - along));
+            var (side, front) = Frame(outward);
+            float length = capScale * MathF.Min(end.A, end.B);
+            for (int i = 1; i <= capRings; i++)
+            {
+                int c = tipFirst ? capRings + 1 - i : i;
+                float angle = MathF.PI / 2f * c / (capRings + 1);
+                float along = length * MathF.Sin(angle), scale = MathF.Cos(angle);
+                AddRing(end.Point + outward * along, side * (end.A * scale), front * (end.B * scale), WeightAt(end.S + sign * along));
+            }
+            return (end.Point + outward * length, WeightAt(end.S + sign * length));
         }
+
+        var (startPole, startWeight) = Cap(centers[0], -Along(0), -1f, tipFirst: true);
         for (int i = 0; i < centers.Count; i++)
         {
             var (side, front) = Frame(Along(i));
             var ring = centers[i];
             AddRing(ring.Point, side * ring.A, front * ring.B, WeightAt(ring.S));
         }
-        var end = centers[^1];
-        var (sideEnd, frontEnd) = Frame(endDir);
-        float endCap = capScale * MathF.Min(end.A, end.B);
-        for (int c = 1; c <= capRings; c++)
-        {
-            float angle = MathF.PI / 2f * c / (capRings + 1);
-            float along = endCap * MathF.Sin(angle), scale = MathF.Cos(angle);
-            AddRing(end.Point + endDir * along, sideEnd * (end.A * scale), frontEnd * (end.B * scale), WeightAt(end.S + along));
-        }
-        EmitPart(first.Point - startDir * startCap, WeightAt(first.S - startCap),
-            end.Point + endDir * endCap, WeightAt(end.S + endCap), sides);
+        var (endPole, endWeight) = Cap(centers[^1], Along(centers.Count - 1), 1f, tipFirst: false);
+        EmitPart(startPole, startWeight, endPole, endWeight, sides);
     }
 
     /// <summary>An ellipsoid about <paramref name="center"/> with half-axes along the three given vectors (the poles along <paramref name="up"/>).</summary>
