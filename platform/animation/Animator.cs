@@ -14,6 +14,7 @@ public sealed class Animator : Component
     private HumanoidPoseHandler? _handler;
     private AnimationClip? _current;
     private float _time;
+    private float _speed = 1f;
 
     /// <summary>The clips in their order; the viewer lists them as the character's poses.</summary>
     public List<AnimationClip> Clips => _clips;
@@ -28,17 +29,18 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Multiplies the scaled time the clips advance by; never negative.</summary>
+    /// <summary>Multiplies the scaled time the clips advance by (negative plays backwards); a value that is not finite is ignored.</summary>
     public float Speed
     {
         get => _speed;
-        set => _speed = MathF.Max(0f, value);
+        set
+        {
+            if (float.IsFinite(value)) _speed = value;
+        }
     }
 
-    private float _speed = 1f;
-
     /// <summary>Seconds into the current clip (before looping).</summary>
-    public float Time => _time;
+    public float ClipTime => _time;
 
     /// <summary>Plays the clip named <paramref name="name"/> from its start and shows its first pose now; an unknown name is logged and changes nothing.</summary>
     public void Play(string name)

@@ -38,7 +38,7 @@ public class AnimatorTests
         var rig = new MannequinRig();
         rig.Animator.Play("kneeling");
         Assert.Equal("kneeling", CurrentClip(rig.Animator));
-        Assert.Equal(0f, rig.Animator.Time);
+        Assert.Equal(0f, rig.Animator.ClipTime);
         Assert.True(KneeAngle(rig) > 60f);
     }
 
@@ -54,7 +54,7 @@ public class AnimatorTests
         Assert.Single(log.Lines);
         Assert.Contains("moonwalk", log.Lines[0].Message);
         Assert.Equal("walking", CurrentClip(rig.Animator));
-        Assert.Equal(0.3f, rig.Animator.Time, 1e-5f);
+        Assert.Equal(0.3f, rig.Animator.ClipTime, 1e-5f);
         Assert.Equal(knee, rig.Bone(HumanoidBone.LeftLowerLeg).LocalRotation);
     }
 
@@ -64,12 +64,12 @@ public class AnimatorTests
         var rig = new MannequinRig();
         rig.Animator.Play("walking");
         Engine.Runner.Step(0.1f);
-        Assert.Equal(0.1f, rig.Animator.Time, 1e-5f);
+        Assert.Equal(0.1f, rig.Animator.ClipTime, 1e-5f);
         float moving = KneeAngle(rig);
 
         rig.Animator.Speed = 2f;
         Engine.Runner.Step(0.1f);
-        Assert.Equal(0.3f, rig.Animator.Time, 1e-5f);
+        Assert.Equal(0.3f, rig.Animator.ClipTime, 1e-5f);
         Assert.NotEqual(moving, KneeAngle(rig));
 
         Engine.Time.TimeScale = 0f;
