@@ -7,7 +7,8 @@ namespace Quorvel.Platform;
 /// rest mesh; with <see cref="Bones"/>, their <see cref="BindPoses"/> (each bone's world-to-bone
 /// matrix at rest, relative to this renderer) and one <see cref="BoneWeight"/> per vertex, the frame
 /// runner deforms a copy of it once a frame before culling, and the renderer draws, and is bounded
-/// by, that posed copy. Without a complete skin it draws the rest mesh.
+/// by, that posed copy. Without a complete skin it draws the rest mesh. The skin is checked once
+/// for each new set of arrays: to change bones, bind poses or weights, assign new arrays.
 /// </summary>
 public sealed class SkinnedMeshRenderer : Renderer, ISkinnedMeshRenderer
 {
