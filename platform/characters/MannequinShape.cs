@@ -30,7 +30,7 @@ internal static class MannequinShape
         float upper = l.ShoulderY - l.ChestY;
         var knots = new[]
         {
-            new TubeKnot(new Vector3(0, l.CrotchY, -0.2f * b.Buttocks), 0.72f * b.HipsWidth, 0.78f * b.HipsDepth),
+            new TubeKnot(new Vector3(0, l.CrotchY, -0.2f * b.Buttocks), 0.55f * b.HipsWidth, 0.72f * b.HipsDepth),
             new TubeKnot(new Vector3(0, l.HipJointY, -b.Buttocks), b.HipsWidth, b.HipsDepth),
             new TubeKnot(new Vector3(0, l.HipsY + 0.035f, 0.5f * b.Belly - 0.4f * b.Buttocks), 0.93f * b.HipsWidth, 0.95f * b.HipsDepth),
             new TubeKnot(new Vector3(0, l.SpineY, b.Belly), b.WaistWidth, b.WaistDepth),
