@@ -13,10 +13,17 @@ public static class Mannequin
 {
     public const string BodyObjectName = "Body";
 
-    /// <summary>Builds <paramref name="body"/> standing <paramref name="height"/> units tall at the origin, playing the pose clips.</summary>
+    /// <summary>Builds <paramref name="body"/> at its own height.</summary>
+    public static SceneObject Build(MannequinBody body) => Build(body, body.Height);
+
+    /// <summary>Builds <paramref name="body"/> standing <paramref name="height"/> units tall at the origin, playing the pose clips; a height that is not a positive number is logged and the body's own used.</summary>
     public static SceneObject Build(MannequinBody body, float height)
     {
-        height = height > 1e-3f && float.IsFinite(height) ? height : body.Height;
+        if (!(height > 1e-3f && float.IsFinite(height)))
+        {
+            Log.Warning($"Mannequin '{body.Name}' cannot be {height} units tall; built {body.Height} tall");
+            height = body.Height;
+        }
         var layout = new MannequinLayout(body);
         var root = new SceneObject(body.Name);
 

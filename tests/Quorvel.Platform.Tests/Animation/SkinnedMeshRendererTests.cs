@@ -96,6 +96,20 @@ public class SkinnedMeshRendererTests
         }
     }
 
+    [Theory]
+    [InlineData(0.9f, 0.9f)]
+    [InlineData(0f, 1.78f)]
+    [InlineData(float.NaN, 1.78f)]
+    public void A_mannequin_stands_as_tall_as_asked_or_at_its_own_height(float asked, float expected)
+    {
+        using LogCapture log = Log.Capture();
+        SceneObject figure = Mannequin.Build(MannequinBody.Man, asked);
+        Assert.Equal(asked == expected ? 0 : 1, log.Lines.Count);
+        var skin = figure.GetComponentInChildren<SkinnedMeshRenderer>()!;
+        skin.Deform();
+        Assert.Equal(expected, skin.WorldBounds!.Value.Max.Y, 0.02f * expected);
+    }
+
     [Fact]
     public void Each_body_has_a_thumbnail_in_its_own_colour()
     {
