@@ -3,16 +3,18 @@ namespace Quorvel.Platform;
 /// <summary>
 /// Advances the engine one frame at a time. Order within a frame:
 /// 1 input snapshot, the gallery picker's answer, then widget layout and the event system's pointer step,
-/// 2 start hooks of components not yet started, 3 updates, 4 delayed calls and routine steps, 5 late updates,
-/// 6 per-camera rendering (cameras by depth: culling, pipeline begin callback, renderer begin, render hooks
-/// by render order, camera canvases, renderer end, pipeline end callback; widgets laid out again first),
-/// 7 GUI pass (overlay canvases, then GUI hooks), 8 end-of-frame routine steps,
-/// 9 destroys requested during the frame.
+/// 2 start hooks of components not yet started, 3 updates, 4 delayed calls and routine steps, 5 animators,
+/// 6 late updates, 7 skinned meshes deformed, 8 per-camera rendering (cameras by depth: culling, pipeline
+/// begin callback, renderer begin, render hooks by render order, camera canvases, renderer end, pipeline end
+/// callback; widgets laid out again first), 9 GUI pass (overlay canvases, then GUI hooks), 10 end-of-frame
+/// routine steps, 11 destroys requested during the frame.
 /// </summary>
 public sealed class FrameRunner
 {
     private readonly List<Component> _scratch = new();
     private readonly List<Camera> _cameras = new();
+    private readonly List<Animator> _animators = new();
+    private readonly List<SkinnedMeshRenderer> _skinned = new();
     private readonly List<EngineObject> _destroyQueue = new();
     private readonly List<EngineObject> _destroyScratch = new();
     private readonly List<DelayedCall> _delayed = new();
@@ -59,11 +61,19 @@ public sealed class FrameRunner
         RunDelayedCalls();
         Routines.StepFramePhase();
 
+        scene.FindAll(_animators);
+        foreach (var a in _animators) a.Advance(Time.DeltaTime);
+
         scene.SnapshotRunnable(_scratch);
         foreach (var c in _scratch)
             if (c.IsActiveAndEnabled) c.OnLateUpdate();
 
         WidgetPass.Refresh(scene);
+
+        // Posed before culling, so each camera culls by the bounds of the pose it draws.
+        scene.FindAll(_skinned);
+        foreach (var s in _skinned) s.Deform();
+
         RenderCameras(scene);
 
         Renderer.BeginGui();
