@@ -111,16 +111,12 @@ public class WidgetWindowTests
     [Fact]
     public void Every_character_of_both_languages_has_a_glyph()
     {
-        string[] texts =
-        [
-            "Change character", "Select pose", "Light", "Background", "Settings", "Favourite", "Capture", "Share",
-            "Rate this app", "Not now", "Version 1.0.0", "Focus", "Brightness", "Rotation", "Reset", "Done", "Cancel",
-            "キャラクター変更", "ポーズ選択", "ライト", "背景", "設定", "お気に入り", "撮影", "共有", "評価する",
-            "今はしない", "バージョン", "焦点", "明るさ", "回転", "リセット", "完了", "キャンセル", "（）、。・ー！？「」",
-        ];
+        (string Key, string Code, string Text)[] texts =
+            ShippedStrings.Load().SelectMany(entry => entry.Value.Select(text => (entry.Key, text.Key, text.Value))).ToArray();
+        Assert.All(Localization.Languages, language => Assert.Contains(texts, t => t.Code == language.Code));
         (bool[] drawable, bool missing) = WindowHost.WithWindow(64, 64, host =>
-            (texts.Select(host.CanDraw).ToArray(), host.CanDraw("\U0010FFFD")));
-        Assert.All(texts.Zip(drawable), t => Assert.True(t.Second, $"no glyph for a character of \"{t.First}\""));
+            (texts.Select(t => host.CanDraw(t.Text)).ToArray(), host.CanDraw("\U0010FFFD")));
+        Assert.All(texts.Zip(drawable), t => Assert.True(t.Second, $"no glyph for a character of '{t.First.Key}' in {t.First.Code}: \"{t.First.Text}\""));
         Assert.False(missing);
     }
 
