@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvel.Platform.Tests.Widgets;
 
 public class LocalizedWidgetTests
@@ -57,6 +59,25 @@ public class LocalizedWidgetTests
         Assert.Equal("Poses", orphan.Text);
         hidden.SceneObject.SetActive(true);
         Assert.Equal("ポーズ", hidden.Text);
+    }
+
+    [Fact]
+    public void ADestroyedOneIsNoLongerHeldByTheLanguageEvent()
+    {
+        WeakReference destroyed = DestroyedLocalizedText();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(destroyed.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference DestroyedLocalizedText()
+    {
+        (Label label, LocalizedText localized) = Text("doomed", Ui.Canvas(), "button.poses");
+        EngineObject.Destroy(label.SceneObject);
+        Ui.Step();
+        return new WeakReference(localized);
     }
 
     [Fact]
