@@ -1,3 +1,5 @@
+using Quorvel.Tests.GizmoEngine;
+
 namespace Quorvel.Bench;
 
 /// <summary>

@@ -178,6 +178,8 @@ public sealed class FrameRunner
             _destroyQueue.Clear();
             foreach (var o in _destroyScratch) o.FinishDestroy();
         }
+        // A destroyed object is gone: holding it here until the next destroy would keep it, and all it refers to, alive.
+        _destroyScratch.Clear();
     }
 
     private readonly record struct DelayedCall(Component Owner, float DueAt, Action Action);

@@ -35,10 +35,12 @@ public class WidgetWindowTests
         Toggle toggle = null!;
         Slider slider = null!;
         ScrollList list = null!;
+        Label topRow = null!;
         Camera sub = null!;
         ScreenImage image = WindowHost.WithWindow(Width, Height, host =>
         {
             new SceneObject("events").AddComponent<EventSystem>();
+            Localization.SelectedLanguage = Language.Japanese;
             TestScene.AddCamera("main", new Rect(0, 0, 0.5f, 1), new Color(0.15f, 0.15f, 0.15f));
             sub = TestScene.AddCamera("sub", new Rect(0.5f, 0, 0.5f, 1), Color.Black, new Vector3(0, 0, -5));
             TestScene.AddLight(new Vector3(0.2f, -0.4f, 1f));
@@ -79,7 +81,11 @@ public class WidgetWindowTests
                 RectTransform row = Place($"row {i}", list.Content, 0, 0, 0, 0);
                 row.Add(new Image { Color = i % 2 == 0 ? RowA : RowB });
                 row.Add(new Button());
-                Place("text", row, 4, 0, 150, 30).Add(new Label { Text = i == 0 ? "キャラクター変更" : $"Row {i}", FontSize = 16, Alignment = TextAnchor.MiddleLeft });
+                RectTransform text = Place("text", row, 4, 0, 150, 30);
+                var label = text.Add(new Label { Text = $"Row {i}", FontSize = 16, Alignment = TextAnchor.MiddleLeft });
+                if (i != 2) continue; // the top row once scrolled
+                topRow = label;
+                text.Add(new LocalizedText { Key = "panel.characters" });
             }
 
             for (int i = 0; i < 30; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
@@ -93,6 +99,7 @@ public class WidgetWindowTests
         Assert.True(toggle.IsOn);
         Assert.Equal(0.8f, slider.Value, 3);
         Assert.Equal(60f, list.ScrollPosition);
+        Assert.Equal("キャラクター変更", topRow.Text);
 
         PixelAssert.Is(ButtonBlue, image, 15, 305, "the button's image, untinted once released");
         PixelAssert.Is(CheckGreen, image, 220, 320, "the toggle's checkmark, shown once on");
@@ -111,16 +118,12 @@ public class WidgetWindowTests
     [Fact]
     public void Every_character_of_both_languages_has_a_glyph()
     {
-        string[] texts =
-        [
-            "Change character", "Select pose", "Light", "Background", "Settings", "Favourite", "Capture", "Share",
-            "Rate this app", "Not now", "Version 1.0.0", "Focus", "Brightness", "Rotation", "Reset", "Done", "Cancel",
-            "キャラクター変更", "ポーズ選択", "ライト", "背景", "設定", "お気に入り", "撮影", "共有", "評価する",
-            "今はしない", "バージョン", "焦点", "明るさ", "回転", "リセット", "完了", "キャンセル", "（）、。・ー！？「」",
-        ];
+        (string Key, string Code, string Text)[] texts =
+            ShippedStrings.Load().SelectMany(entry => entry.Value.Select(text => (entry.Key, text.Key, text.Value))).ToArray();
+        Assert.All(Localization.Languages, language => Assert.Contains(texts, t => t.Code == language.Code));
         (bool[] drawable, bool missing) = WindowHost.WithWindow(64, 64, host =>
-            (texts.Select(host.CanDraw).ToArray(), host.CanDraw("\U0010FFFD")));
-        Assert.All(texts.Zip(drawable), t => Assert.True(t.Second, $"no glyph for a character of \"{t.First}\""));
+            (texts.Select(t => host.CanDraw(t.Text)).ToArray(), host.CanDraw("\U0010FFFD")));
+        Assert.All(texts.Zip(drawable), t => Assert.True(t.Second, $"no glyph for a character of '{t.First.Key}' in {t.First.Code}: \"{t.First.Text}\""));
         Assert.False(missing);
     }
 

@@ -20,9 +20,13 @@ public sealed partial class QvScene
         return new List<RaycastResult>(_widgetHitBuffer);
     }
 
-    /// <summary>Asked every frame, so it reuses its buffers.</summary>
+    /// <summary>
+    /// A widget is under the pointer, or holds it from a press until its release (a slider dragged off
+    /// its track keeps the 3D side off). Asked every frame, so it reuses its buffers.
+    /// </summary>
     public bool IsAnyUIElementHovered()
     {
+        if (EventSystem.Current is { IsPointerCaptured: true }) return true;
         CollectHoveredUIElements();
         return _widgetHitBuffer.Count != 0;
     }

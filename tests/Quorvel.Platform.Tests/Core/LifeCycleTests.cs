@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Quorvel.Platform.Tests;
 
@@ -32,6 +33,26 @@ public class LifeCycleTests
         var obj = new SceneObject(name);
         // The name is copied from the object when attached.
         return obj.AddComponent(probe);
+    }
+
+    [Fact]
+    public void ADestroyedObjectAndItsComponentsAreNoLongerHeldOnceItsFrameEnds()
+    {
+        WeakReference[] destroyed = DestroyOneObject();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(destroyed, reference => Assert.False(reference.IsAlive, $"{reference.Target} is still held"));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] DestroyOneObject()
+    {
+        Probe probe = Add("doomed");
+        Engine.Runner.Step(1f / 60f);
+        EngineObject.Destroy(probe.SceneObject);
+        Engine.Runner.Step(1f / 60f);
+        return [new WeakReference(probe.SceneObject), new WeakReference(probe)];
     }
 
     [Fact]

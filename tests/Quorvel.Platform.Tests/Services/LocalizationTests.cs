@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Quorvel.Platform.Tests.Services;
 
 public sealed class LocalizationTests
@@ -75,8 +73,7 @@ public sealed class LocalizationTests
     [Fact]
     public void Every_shipped_key_has_a_text_in_every_language()
     {
-        using Stream stream = typeof(Localization).Assembly.GetManifestResourceStream("Quorvel.Localization.strings.json")!;
-        var table = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(stream)!;
+        var table = ShippedStrings.Load();
         Assert.NotEmpty(table);
         foreach (var (key, texts) in table)
         foreach (Language language in Localization.Languages)

@@ -1,5 +1,3 @@
-using Quorvel.Bench;
-
 namespace Quorvel.Tests.GizmoEngine;
 
 public class EngineAllocationTests

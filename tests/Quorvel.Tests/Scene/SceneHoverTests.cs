@@ -27,6 +27,25 @@ public class SceneHoverTests
     }
 
     [Fact]
+    public void ASliderDraggedOffItselfStillCountsAsHoveredUntilTheFingerLifts()
+    {
+        SceneRig rig = SceneRig.Create(input: new ScriptedInputSource().TouchAt(1, 0, 50, 10).TouchAt(2, 0, 50, 300).Lift(3, 0));
+        var events = new SceneObject("Event system").AddComponent<EventSystem>();
+        var track = new SceneObject("Slider");
+        track.AddComponent(new RectTransform { ScreenRect = new Rect(0, 0, 100, 20), RaycastTarget = true });
+        track.AddComponent<Slider>();
+
+        rig.Step(2);
+        Assert.True(events.IsPointerCaptured);
+        Assert.False(events.IsPointerOverWidget);
+        Assert.Empty(rig.Scene.GetHoveredUIElements());
+        Assert.True(rig.Scene.IsAnyUIElementHovered());
+
+        rig.Step();
+        Assert.False(rig.Scene.IsAnyUIElementHovered());
+    }
+
+    [Fact]
     public void WithoutAnEventSystemNoWidgetIsHovered()
     {
         SceneRig rig = CreateWithWidget(withEventSystem: false);

@@ -1,4 +1,4 @@
-namespace Quorvel.Bench;
+namespace Quorvel.Tests.GizmoEngine;
 
 /// <summary>
 /// The services with 50 gizmos of four handles (3D boxes and 2D circles) in a 10 × 5 grid before a

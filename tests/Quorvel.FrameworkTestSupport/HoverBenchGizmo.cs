@@ -1,4 +1,4 @@
-namespace Quorvel.Bench;
+namespace Quorvel.Tests.GizmoEngine;
 
 /// <summary>
 /// A gizmo kind of four handles for timing the hover pass: two boxes and two screen circles around
