@@ -2,12 +2,21 @@ using System.Runtime.InteropServices;
 
 namespace Quorvel.Platform.RaylibBackend;
 
-/// <summary>The two GL calls rlgl does not wrap: the depth function and a depth-only clear.</summary>
+/// <summary>The GL calls rlgl does not wrap: the depth function, a depth-only clear, depth offsets and depth-compare textures.</summary>
 internal static partial class NativeGl
 {
     private const string Library = "libGL.so.1";
     private const uint DepthBufferBit = 0x00000100;
     private const uint Never = 0x0200;
+    private const uint LessEqual = 0x0203;
+    private const uint Texture2D = 0x0DE1;
+    private const uint TextureMagFilter = 0x2800;
+    private const uint TextureMinFilter = 0x2801;
+    private const int Linear = 0x2601;
+    private const uint TextureCompareMode = 0x884C;
+    private const uint TextureCompareFunc = 0x884D;
+    private const int CompareRefToTexture = 0x884E;
+    private const uint PolygonOffsetFill = 0x8037;
 
     [LibraryImport(Library, EntryPoint = "glDepthFunc")]
     private static partial void DepthFunc(uint func);
@@ -15,9 +24,47 @@ internal static partial class NativeGl
     [LibraryImport(Library, EntryPoint = "glClear")]
     private static partial void Clear(uint mask);
 
+    [LibraryImport(Library, EntryPoint = "glBindTexture")]
+    private static partial void BindTexture(uint target, uint texture);
+
+    [LibraryImport(Library, EntryPoint = "glTexParameteri")]
+    private static partial void TexParameter(uint target, uint name, int value);
+
+    [LibraryImport(Library, EntryPoint = "glEnable")]
+    private static partial void Enable(uint capability);
+
+    [LibraryImport(Library, EntryPoint = "glDisable")]
+    private static partial void Disable(uint capability);
+
+    [LibraryImport(Library, EntryPoint = "glPolygonOffset")]
+    private static partial void PolygonOffset(float factor, float units);
+
     /// <summary>Our codes 1 (never) … 8 (always) run in the same order as GL's; <see cref="DepthCompare.Disabled"/> is not a function.</summary>
     public static void SetDepthCompare(DepthCompare compare) => DepthFunc(Never + (uint)compare - 1);
 
     /// <summary>Clears depth alone (inside the scissor); depth writes must be on for it to take effect.</summary>
     public static void ClearDepth() => Clear(DepthBufferBit);
+
+    /// <summary>Makes a depth texture answer lookups with a filtered depth comparison (for a shadow sampler).</summary>
+    public static void MakeDepthCompareTexture(uint texture)
+    {
+        BindTexture(Texture2D, texture);
+        TexParameter(Texture2D, TextureCompareMode, CompareRefToTexture);
+        TexParameter(Texture2D, TextureCompareFunc, (int)LessEqual);
+        TexParameter(Texture2D, TextureMinFilter, Linear);
+        TexParameter(Texture2D, TextureMagFilter, Linear);
+        BindTexture(Texture2D, 0);
+    }
+
+    /// <summary>Pushes drawn depth away by a slope-scaled amount (<paramref name="slope"/> 0 turns it off).</summary>
+    public static void SetDepthOffset(float slope, float units)
+    {
+        if (slope == 0f && units == 0f)
+        {
+            Disable(PolygonOffsetFill);
+            return;
+        }
+        Enable(PolygonOffsetFill);
+        PolygonOffset(slope, units);
+    }
 }

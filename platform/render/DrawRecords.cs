@@ -21,3 +21,7 @@ public sealed record MeshDrawRecord(Mesh Mesh, int SubMesh, Matrix4x4 Model, Mat
 public sealed record GuiLabelRecord(Rect Rect, string Text, Color Color, int FontSize) : DrawRecord;
 
 public sealed record GuiTextureRecord(Rect Rect, Texture2D Texture, Color Color) : DrawRecord;
+
+public sealed record SkyDrawRecord(Camera Camera, Material Material, SkyLook Look) : DrawRecord;
+
+public sealed record ShadowMapRecord(ShadowMap Map, Renderer[] Casters) : DrawRecord;

@@ -28,4 +28,14 @@ public interface IDrawBackend
 
     /// <summary>A texture stretched over a GUI rect (top-left origin, Y down).</summary>
     void GuiTexture(Rect rect, Texture2D texture, Color color);
+
+    /// <summary>The sky over the camera's whole viewport, behind everything: right after its clear, before its opaque meshes.</summary>
+    void DrawSky(Camera camera, Material material, in SkyLook look) { }
+
+    /// <summary>
+    /// Renders the frame's shadow map from the light: the opaque meshes of <paramref name="casters"/>
+    /// seen through <paramref name="map"/>. Once a frame, before the first camera; the lit meshes of
+    /// every camera of the frame sample it. A frame without this call has no shadows.
+    /// </summary>
+    void DrawShadowMap(in ShadowMap map, IReadOnlyList<Renderer> casters) { }
 }

@@ -52,4 +52,8 @@ public sealed class RecordingDrawBackend : IDrawBackend
     public void GuiLabel(Rect rect, string text, Color color, int fontSize) => Records.Add(new GuiLabelRecord(rect, text, color, fontSize));
 
     public void GuiTexture(Rect rect, Texture2D texture, Color color) => Records.Add(new GuiTextureRecord(rect, texture, color));
+
+    public void DrawSky(Camera camera, Material material, in SkyLook look) => Records.Add(new SkyDrawRecord(camera, material, look));
+
+    public void DrawShadowMap(in ShadowMap map, IReadOnlyList<Renderer> casters) => Records.Add(new ShadowMapRecord(map, casters.ToArray()));
 }

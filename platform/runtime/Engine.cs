@@ -23,6 +23,7 @@ public static class Engine
         Application.IsPlaying = false;
         Application.ResetForNewRun();
         RenderPipelines.Reset();
+        RenderSettings.Reset();
         Shader.ClearRegistry();
         Draw.Reset();
         Gui.Reset();

@@ -3,9 +3,10 @@ namespace Quorvel.Platform;
 /// <summary>
 /// Advances the engine one frame at a time. Order within a frame:
 /// 1 input snapshot, 2 start hooks of components not yet started, 3 updates,
-/// 4 delayed calls and routine steps, 5 late updates, 6 per-camera rendering (cameras by depth:
-/// culling, pipeline begin callback, renderer begin, render hooks, renderer end, pipeline end
-/// callback), 7 GUI pass, 8 end-of-frame routine steps,
+/// 4 delayed calls and routine steps, 5 late updates, 6 rendering: the directional light's shadow
+/// map over what all cameras see, then per camera by depth: culling, pipeline begin callback,
+/// renderer begin (viewport and clear), the sky, the opaque meshes, render hooks, renderer end,
+/// pipeline end callback; 7 GUI pass, 8 end-of-frame routine steps,
 /// 9 destroys requested during the frame.
 /// </summary>
 public sealed class FrameRunner
@@ -17,6 +18,7 @@ public sealed class FrameRunner
     private readonly List<DelayedCall> _delayed = new();
     private readonly List<DelayedCall> _delayedScratch = new();
     private readonly CameraCulling _culling = new();
+    private readonly ShadowPass _shadows = new();
 
     internal FrameRunner(Time time)
     {
@@ -94,6 +96,8 @@ public sealed class FrameRunner
     private void RenderCameras(Scene scene)
     {
         GetRenderOrder(_cameras);
+        _culling.CollectFrame(scene, _cameras, Time.FrameCount);
+        _shadows.Render(_culling.FrameVisible, _culling.All, _culling.FrameLayers);
         foreach (var camera in _cameras)
         {
             if (!camera.IsActiveAndEnabled) continue;
@@ -101,6 +105,8 @@ public sealed class FrameRunner
             _culling.Collect(scene, camera, Time.FrameCount);
             RenderPipelines.RaiseBegin(camera);
             Renderer.BeginCamera(camera);
+            SkyPass.Draw(camera);
+            Renderer.DrawOpaque(camera);
             scene.SnapshotRunnable(_scratch);
             foreach (var c in _scratch)
                 if (c.IsActiveAndEnabled) c.OnRenderCamera(camera);

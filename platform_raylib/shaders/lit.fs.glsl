@@ -2,11 +2,28 @@
 in vec3 worldNormal;
 in vec2 uv;
 in vec4 tint;
+in vec3 shadowCoord;
 uniform sampler2D texture0;
+uniform sampler2DShadow shadowMap;
 uniform vec4 colDiffuse;
 uniform vec4 lightDirection;
 uniform vec4 lightColor;
+uniform vec4 shadowParams;
 out vec4 finalColor;
+
+// The share of the light that reaches this point: nine filtered depth comparisons around it, so
+// shadow edges come out soft and do not flicker from one texel to the next.
+float lightReaching()
+{
+    if (shadowParams.x <= 0.0 || any(lessThan(shadowCoord, vec3(0.0))) || any(greaterThan(shadowCoord, vec3(1.0)))) return 1.0;
+    float depth = shadowCoord.z - shadowParams.w;
+    float sum = 0.0;
+    for (int y = -1; y <= 1; y++)
+        for (int x = -1; x <= 1; x++)
+            sum += texture(shadowMap, vec3(shadowCoord.xy + vec2(x, y) * shadowParams.y, depth));
+    return sum / 9.0;
+}
+
 void main()
 {
     vec4 base = texture(texture0, uv) * colDiffuse * tint;
@@ -16,7 +33,9 @@ void main()
     if (len > 0.0)
     {
         float diffuse = max(dot(worldNormal / len, -lightDirection.xyz), 0.0);
-        shade = vec3(0.35) + 0.65 * diffuse * lightColor.rgb;
+        // Shadows take away the light's share only: what faces away from the light is dark already.
+        float lit = diffuse > 0.0 ? 1.0 - shadowParams.x * (1.0 - lightReaching()) : 1.0;
+        shade = vec3(0.35) + 0.65 * diffuse * lit * lightColor.rgb;
     }
     finalColor = vec4(base.rgb * shade, base.a);
 }
