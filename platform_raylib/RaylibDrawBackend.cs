@@ -177,6 +177,8 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
         if (Shaders.Get(material.Shader) is not { } sky) return;
         SetMatrices(Matrix4x4.Identity, Matrix4x4.Identity);
         UsePass(sky, null, SkyStates);
+        // It covers every pixel of the viewport with opaque colour: blending would only cost time.
+        Rlgl.DisableColorBlend();
         sky.SetVector(SkyShader.ZenithColorProperty, look.Zenith.ToVector4());
         sky.SetVector(SkyShader.HorizonColorProperty, look.Horizon.ToVector4());
         sky.SetVector(SkyShader.GroundColorProperty, look.Ground.ToVector4());

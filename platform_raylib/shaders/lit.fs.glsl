@@ -11,17 +11,18 @@ uniform vec4 lightColor;
 uniform vec4 shadowParams;
 out vec4 finalColor;
 
-// The share of the light that reaches this point: nine filtered depth comparisons around it, so
-// shadow edges come out soft and do not flicker from one texel to the next.
+// The share of the light that reaches this point: four filtered depth comparisons around it (each
+// blends the four nearest texels), so shadow edges come out soft and do not flicker from one texel
+// to the next.
 float lightReaching()
 {
     if (shadowParams.x <= 0.0 || any(lessThan(shadowCoord, vec3(0.0))) || any(greaterThan(shadowCoord, vec3(1.0)))) return 1.0;
     float depth = shadowCoord.z - shadowParams.w;
-    float sum = 0.0;
-    for (int y = -1; y <= 1; y++)
-        for (int x = -1; x <= 1; x++)
-            sum += texture(shadowMap, vec3(shadowCoord.xy + vec2(x, y) * shadowParams.y, depth));
-    return sum / 9.0;
+    float spread = 0.75 * shadowParams.y;
+    return 0.25 * (texture(shadowMap, vec3(shadowCoord.xy + vec2(-spread, -spread), depth))
+        + texture(shadowMap, vec3(shadowCoord.xy + vec2(spread, -spread), depth))
+        + texture(shadowMap, vec3(shadowCoord.xy + vec2(-spread, spread), depth))
+        + texture(shadowMap, vec3(shadowCoord.xy + vec2(spread, spread), depth)));
 }
 
 void main()

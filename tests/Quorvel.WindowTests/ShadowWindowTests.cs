@@ -67,6 +67,33 @@ public class ShadowWindowTests
     }
 
     [Fact]
+    public void Both_views_of_a_split_screen_over_the_sky_show_the_one_shadow_where_it_falls()
+    {
+        Camera left = null!, right = null!;
+        ScreenImage image = WindowHost.RenderFrames("shadow-split-sky", Width, Height / 2, () =>
+        {
+            RenderSettings.SkyMaterial = SkyPresets.Get(SkyPresets.Dusk);
+            left = TestScene.AddCamera("left", new Rect(0, 0, 0.5f, 1), Background, new Vector3(-1, 3, -5));
+            right = TestScene.AddCamera("right", new Rect(0.5f, 0, 0.5f, 1), Background, new Vector3(4, 2.5f, -3), orthographic: true);
+            right.OrthographicSize = 2f;
+            foreach (Camera camera in (Camera[])[left, right])
+            {
+                camera.ClearMode = CameraClearMode.Sky;
+                camera.Transform.Forward = new Vector3(0.4f, 0.3f, 0) - camera.Transform.Position;
+            }
+            TestScene.AddLight(new Vector3(1f, -1.2f, 0f));
+            AddGround(3f);
+            TestScene.AddBox("box", new Vector3(0, 0.5f, 0), new Color(0.85f, 0.35f, 0.2f));
+        });
+
+        foreach (Camera camera in (Camera[])[left, right])
+        {
+            Color shadow = PixelAt(image, camera, new Vector3(0.9f, 0, -0.3f)), open = PixelAt(image, camera, new Vector3(0.9f, 0, -1.1f));
+            Assert.True(shadow.R < open.R - 0.3f, $"{camera.Name}: shadow {shadow}, open ground {open}");
+        }
+    }
+
+    [Fact]
     public void Turning_the_light_by_its_euler_angles_moves_the_shadow_to_the_other_side()
     {
         Camera camera = null!;

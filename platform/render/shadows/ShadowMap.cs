@@ -9,7 +9,7 @@ namespace Quorvel.Platform;
 public readonly record struct ShadowMap(Matrix4x4 View, Matrix4x4 Projection, float TexelSize, float Strength)
 {
     /// <summary>Texels along each side of the map.</summary>
-    public const int Resolution = 2048;
+    public const int Resolution = 1024;
 
     public Matrix4x4 ViewProjection => View * Projection;
 }
