@@ -1,15 +1,7 @@
 namespace Quorvel.Platform.Tests.Rendering;
 
-public class ShadowTests
+public class ShadowTests : RecordedFrames
 {
-    private readonly RecordingDrawBackend _backend = new();
-
-    public ShadowTests()
-    {
-        Engine.Reset();
-        Draw.Backend = _backend;
-    }
-
     private static MeshRenderer AddBox(string name, Vector3 position, Vector3 size, int layer = 0)
     {
         var o = new SceneObject(name) { Layer = layer };
@@ -62,10 +54,10 @@ public class ShadowTests
         Engine.Runner.Step(0.016f);
         Engine.Runner.Step(0.016f);
 
-        Assert.Equal(2, _backend.Of<ShadowMapRecord>().Count());
-        int firstMesh = _backend.Records.FindIndex(r => r is MeshDrawRecord or SkyDrawRecord);
-        Assert.True(firstMesh < 0 || _backend.Records.FindIndex(r => r is ShadowMapRecord) < firstMesh);
-        ShadowMapRecord shadow = _backend.Of<ShadowMapRecord>().First();
+        Assert.Equal(2, Backend.Of<ShadowMapRecord>().Count());
+        int firstMesh = Backend.Records.FindIndex(r => r is MeshDrawRecord or SkyDrawRecord);
+        Assert.True(firstMesh < 0 || Backend.Records.FindIndex(r => r is ShadowMapRecord) < firstMesh);
+        ShadowMapRecord shadow = Backend.Of<ShadowMapRecord>().First();
         Assert.Equal([ground, body], shadow.Casters.OrderBy(c => c.SceneObject.Name == "body"));
         foreach (Renderer r in (Renderer[])[ground, body])
         foreach (Vector3 corner in Corners(r))
@@ -90,7 +82,7 @@ public class ShadowTests
         Engine.Runner.Step(0.016f);
 
         Assert.False(overhead.IsVisible);
-        ShadowMapRecord shadow = Assert.Single(_backend.Of<ShadowMapRecord>());
+        ShadowMapRecord shadow = Assert.Single(Backend.Of<ShadowMapRecord>());
         Assert.Equal(["ground", "overhead"], shadow.Casters.Select(c => c.SceneObject.Name).Order());
         foreach (Vector3 corner in Corners(overhead))
             Assert.True(Inside(MapPoint(shadow.Map, corner)), $"overhead corner {corner} at {MapPoint(shadow.Map, corner)}");
@@ -108,7 +100,7 @@ public class ShadowTests
         body.Transform.Position += new Vector3(0.0004f, 0, 0);
         Engine.Runner.Step(0.016f);
 
-        ShadowMap[] maps = _backend.Of<ShadowMapRecord>().Select(r => r.Map).ToArray();
+        ShadowMap[] maps = Backend.Of<ShadowMapRecord>().Select(r => r.Map).ToArray();
         Assert.Equal((maps[0].Projection.M11, maps[0].Projection.M22), (maps[1].Projection.M11, maps[1].Projection.M22));
         // Across the light the map moves in whole texels, if at all.
         Vector3 shift = MapPoint(maps[1], Vector3.Zero) - MapPoint(maps[0], Vector3.Zero);
@@ -132,7 +124,7 @@ public class ShadowTests
         Engine.Scene.FindFirst<Camera>()!.Transform.Forward = -Vector3.UnitZ;
         Engine.Runner.Step(0.016f);
 
-        Assert.Empty(_backend.Of<ShadowMapRecord>());
+        Assert.Empty(Backend.Of<ShadowMapRecord>());
     }
 
     [Theory]

@@ -1,15 +1,7 @@
 namespace Quorvel.Platform.Tests.Rendering;
 
-public class SkyTests
+public class SkyTests : RecordedFrames
 {
-    private readonly RecordingDrawBackend _backend = new();
-
-    public SkyTests()
-    {
-        Engine.Reset();
-        Draw.Backend = _backend;
-    }
-
     private static Camera AddCamera(string name, CameraClearMode clear, Rect rect)
     {
         var camera = new SceneObject(name).AddComponent<Camera>();
@@ -30,7 +22,7 @@ public class SkyTests
         Engine.Runner.Step(0.016f);
         Engine.Runner.Step(0.016f);
 
-        SkyDrawRecord[] skies = _backend.Of<SkyDrawRecord>().ToArray();
+        SkyDrawRecord[] skies = Backend.Of<SkyDrawRecord>().ToArray();
         Assert.Equal([left, right, left, right], skies.Select(s => s.Camera));
         Assert.All(skies, s => Assert.Same(day, s.Material));
         Assert.Equal(SkyPresets.LookOf(SkyPresets.Day), skies[0].Look);
@@ -55,7 +47,7 @@ public class SkyTests
 
         for (int i = 0; i < 3; i++) Engine.Runner.Step(0.016f);
 
-        Assert.Empty(_backend.Of<SkyDrawRecord>());
+        Assert.Empty(Backend.Of<SkyDrawRecord>());
         Assert.Single(log.Messages(LogLevel.Warning), m => m.Contains(reason));
     }
 
@@ -67,7 +59,7 @@ public class SkyTests
 
         Engine.Runner.Step(0.016f);
 
-        Assert.Equal(SkyShader.Defaults, Assert.Single(_backend.Of<SkyDrawRecord>()).Look);
+        Assert.Equal(SkyShader.Defaults, Assert.Single(Backend.Of<SkyDrawRecord>()).Look);
         Engine.Reset();
         Assert.Null(RenderSettings.SkyMaterial);
     }
