@@ -14,7 +14,7 @@ if (part is "all" or "mesh") MeasureMeshTrees();
 if (part is "all" or "spheres") MeasureSphereTree();
 if (part is "all" or "scene") SceneTreeBench.Measure(Runs, random);
 if (part is "all" or "queries") SceneQueryBench.Measure(Runs, random);
-if (part is "all" or "render") RenderBench.Measure(Runs);
+if (part is "all" or "render") RenderBench.Measure();
 if (part is "queries-run") SceneQueryBench.Run(args[1], int.Parse(args[2]), random);
 return 0;
 

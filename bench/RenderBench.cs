@@ -10,9 +10,10 @@ namespace Quorvel.Bench;
 /// </summary>
 internal static class RenderBench
 {
-    private const int FramesPerBatch = 30;
+    private const int FramesPerBatch = 20;
+    private const int Rounds = 25;
 
-    public static void Measure(int runs)
+    public static void Measure()
     {
         if (RaylibHost.DisplayProblem is { } problem)
         {
@@ -31,18 +32,41 @@ internal static class RenderBench
             for (int i = 0; i < FramesPerBatch; i++) host.RunFrame(1f / 60f);
         }
 
-        // Each added pass is timed in turn with the frame without either, so a drift in the machine's speed touches both.
-        double Ms(double seconds) => seconds / FramesPerBatch * 1e3;
-        Console.WriteLine("render, 1280x720 split view (ms a frame):");
+        // Each added pass is timed in turn with the frame without either, so a drift in the machine's
+        // speed touches both. On a shared machine the software renderer's threads wait for cores, so
+        // the fastest batch of each is the figure nearest to the passes' own cost; medians are shown too.
+        Console.WriteLine($"render, 1280x720 split view, ms a frame (fastest of {Rounds} batches of {FramesPerBatch}; median):");
         foreach (var (name, sky, shadows) in (ReadOnlySpan<(string, bool, bool)>)[("sky", true, false), ("shadows", false, true), ("sky and shadows", true, true)])
         {
-            (double plain, double with, _) = Timing.Compare(runs, () => Frames(false, false), () => Frames(sky, shadows));
-            Console.WriteLine($"  {name}: {Ms(with):F2} against {Ms(plain):F2} without, costs {Ms(with - plain):F2}");
+            var plain = new double[Rounds];
+            var with = new double[Rounds];
+            Frames(false, false);
+            Frames(sky, shadows);
+            for (int i = 0; i < Rounds; i++)
+            {
+                plain[i] = FrameMs(() => Frames(false, false));
+                with[i] = FrameMs(() => Frames(sky, shadows));
+            }
+            Console.WriteLine($"  {name}: {with.Min():F2} against {plain.Min():F2} without, costs {with.Min() - plain.Min():F2}" +
+                $" (median {Median(with):F2} against {Median(plain):F2})");
         }
         Frames(true, true);
         long before = GC.GetAllocatedBytesForCurrentThread();
         Frames(true, true);
         Console.WriteLine($"  {GC.GetAllocatedBytesForCurrentThread() - before} bytes allocated over {FramesPerBatch} warm frames with both");
+    }
+
+    private static double FrameMs(Action batch)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        batch();
+        return System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds / FramesPerBatch;
+    }
+
+    private static double Median(double[] values)
+    {
+        double[] sorted = values.Order().ToArray();
+        return sorted[sorted.Length / 2];
     }
 
     private static Camera[] BuildScene(out Light light)

@@ -53,6 +53,35 @@ public class SkyWindowTests
     }
 
     [Fact]
+    public void Every_preset_behind_a_shadowed_figure_in_one_picture_each_view_its_own_sky()
+    {
+        const int width = 3 * 256, height = 2 * 200;
+        var cameras = new Camera[SkyPresets.Names.Count];
+        ScreenImage image = WindowHost.RenderFrames("sky-presets", width, height, () =>
+        {
+            for (int i = 0; i < cameras.Length; i++)
+            {
+                Camera camera = TestScene.AddCamera(SkyPresets.Names[i], new Rect(i % 3 / 3f, (1 - i / 3) / 2f, 1f / 3f, 0.5f), Background, new Vector3(0, 1, -4));
+                camera.ClearMode = CameraClearMode.Sky;
+                cameras[i] = camera;
+            }
+            // Each view switches the sky just before it draws.
+            RenderPipelines.Active = new RenderPipelineAsset("preset gallery");
+            RenderPipelines.BeginCameraRendering += camera => RenderSettings.SkyMaterial = SkyPresets.Get(camera.SceneObject.Name);
+            TestScene.AddLight(new Vector3(0.5f, -1f, 0.6f));
+            TestScene.AddBox("floor", new Vector3(0, 0.2f, 0), new Color(0.7f, 0.7f, 0.7f), scale: new Vector3(2f, 0.1f, 2f));
+            TestScene.AddMesh("figure", UnitMeshPool.Get.GetUnitSphere()!, new Vector3(0, 0.85f, 0), new Material((Shader?)null) { Color = new Color(0.8f, 0.65f, 0.55f) }, scale: new Vector3(0.4f, 0.6f, 0.4f));
+        });
+
+        foreach (Camera camera in cameras)
+        {
+            SkyLook look = SkyPresets.LookOf(camera.SceneObject.Name)!.Value;
+            Vector3 horizon = camera.ViewportToScreenPoint(new Vector3(0.05f, 0.5f, 0));
+            PixelAssert.Is((look.Horizon * look.Exposure) with { A = 1f }, image, horizon.X, horizon.Y, $"{camera.SceneObject.Name}: horizon beside the figure", 0.015f);
+        }
+    }
+
+    [Fact]
     public void Without_a_usable_sky_material_a_sky_camera_shows_its_background_colour_and_says_so_once()
     {
         using var log = Log.Capture();

@@ -14,11 +14,13 @@ void main()
 {
     vec3 direction = normalize(viewForward.xyz + screen.x * viewRight.xyz + screen.y * viewUp.xyz);
     float height = direction.y;
-    // 0 on the horizon, 1 straight up or down; a sharper horizon leaves its colour sooner. The ground
-    // takes over four times as fast as the sky: haze lies above the horizon, not below it.
+    // 0 on the horizon, rising smoothly (flat at both ends) to 1 where the height of the direction
+    // reaches 1 / sharpness.
+    // The ground takes over four times as fast as the sky: haze lies above the horizon, not below it.
+    // (A curve without powers: the software renderer spends most of the sky's time on them.)
     bool sky = height >= 0.0;
-    float sharpness = max(horizonSharpness, 0.01) * (sky ? 1.0 : 4.0);
-    float away = 1.0 - pow(1.0 - min(abs(height), 1.0), sharpness);
+    float t = min(abs(height) * max(horizonSharpness, 0.01) * (sky ? 1.0 : 4.0), 1.0);
+    float away = t * t * (3.0 - 2.0 * t);
     vec3 far = sky ? zenithColor.rgb : groundColor.rgb;
     finalColor = vec4(mix(horizonColor.rgb, far, away) * exposure, 1.0);
 }
