@@ -24,6 +24,7 @@ public static class Engine
         Application.ResetForNewRun();
         RenderPipelines.Reset();
         RenderSettings.Reset();
+        SkyPresets.Reset();
         Shader.ClearRegistry();
         Draw.Reset();
         Gui.Reset();

@@ -34,6 +34,9 @@ public static class SkyPresets
         _ => null,
     };
 
+    /// <summary>A fresh run makes its presets anew, so values changed in one run do not reach the next.</summary>
+    internal static void Reset() => Made.Clear();
+
     /// <summary>The preset's material (made again if it was destroyed), or none for a name that is no preset.</summary>
     public static Material? Get(string name)
     {

@@ -52,7 +52,7 @@ public class SkyTests : RecordedFrames
     }
 
     [Fact]
-    public void Missing_values_take_the_defaults_and_a_fresh_run_has_no_sky_material()
+    public void Missing_values_take_the_defaults_and_a_fresh_run_has_no_sky_material_and_presets_made_anew()
     {
         AddCamera("main", CameraClearMode.Sky, new Rect(0, 0, 1, 1));
         RenderSettings.SkyMaterial = new Material(SkyShader.Shader);
@@ -60,8 +60,10 @@ public class SkyTests : RecordedFrames
         Engine.Runner.Step(0.016f);
 
         Assert.Equal(SkyShader.Defaults, Assert.Single(Backend.Of<SkyDrawRecord>()).Look);
+        Material day = SkyPresets.Get(SkyPresets.Day)!;
         Engine.Reset();
         Assert.Null(RenderSettings.SkyMaterial);
+        Assert.NotSame(day, SkyPresets.Get(SkyPresets.Day));
     }
 
     [Fact]
