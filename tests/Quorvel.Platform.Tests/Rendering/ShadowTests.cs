@@ -120,7 +120,6 @@ public class ShadowTests : RecordedFrames
         Engine.Runner.Step(0.016f);
 
         light.ShadowStrength = 0.5f;
-        light.Transform.Position = Vector3.Zero;
         Engine.Scene.FindFirst<Camera>()!.Transform.Forward = -Vector3.UnitZ;
         Engine.Runner.Step(0.016f);
 
