@@ -12,7 +12,7 @@ internal static partial class NativeGl
     private const uint Texture2D = 0x0DE1;
     private const uint TextureMagFilter = 0x2800;
     private const uint TextureMinFilter = 0x2801;
-    private const int Linear = 0x2601;
+    private const int Nearest = 0x2600;
     private const uint TextureCompareMode = 0x884C;
     private const uint TextureCompareFunc = 0x884D;
     private const int CompareRefToTexture = 0x884E;
@@ -45,14 +45,15 @@ internal static partial class NativeGl
     /// <summary>Clears depth alone (inside the scissor); depth writes must be on for it to take effect.</summary>
     public static void ClearDepth() => Clear(DepthBufferBit);
 
-    /// <summary>Makes a depth texture answer lookups with a filtered depth comparison (for a shadow sampler).</summary>
+    /// <summary>Makes a depth texture answer lookups with a depth comparison (for a shadow sampler).</summary>
     public static void MakeDepthCompareTexture(uint texture)
     {
         BindTexture(Texture2D, texture);
         TexParameter(Texture2D, TextureCompareMode, CompareRefToTexture);
         TexParameter(Texture2D, TextureCompareFunc, (int)LessEqual);
-        TexParameter(Texture2D, TextureMinFilter, Linear);
-        TexParameter(Texture2D, TextureMagFilter, Linear);
+        // Each lookup compares one texel; the lit program weighs neighbours itself.
+        TexParameter(Texture2D, TextureMinFilter, Nearest);
+        TexParameter(Texture2D, TextureMagFilter, Nearest);
         BindTexture(Texture2D, 0);
     }
 

@@ -11,18 +11,25 @@ uniform vec4 lightColor;
 uniform vec4 shadowParams;
 out vec4 finalColor;
 
-// The share of the light that reaches this point: four filtered depth comparisons around it (each
-// blends the four nearest texels), so shadow edges come out soft and do not flicker from one texel
-// to the next.
+// The share of the light that reaches this point: four bilinear depth comparisons half a texel
+// either side of it, made of nine plain ones weighted by where the point lies between texel
+// centres (drivers need not filter comparisons), so shadow edges come out soft, without steps,
+// and do not flicker from one texel to the next.
 float lightReaching()
 {
     if (shadowParams.x <= 0.0 || any(lessThan(shadowCoord, vec3(0.0))) || any(greaterThan(shadowCoord, vec3(1.0)))) return 1.0;
     float depth = shadowCoord.z - shadowParams.w;
-    float spread = 0.75 * shadowParams.y;
-    return 0.25 * (texture(shadowMap, vec3(shadowCoord.xy + vec2(-spread, -spread), depth))
-        + texture(shadowMap, vec3(shadowCoord.xy + vec2(spread, -spread), depth))
-        + texture(shadowMap, vec3(shadowCoord.xy + vec2(-spread, spread), depth))
-        + texture(shadowMap, vec3(shadowCoord.xy + vec2(spread, spread), depth)));
+    float texel = shadowParams.y;
+    vec2 corner = shadowCoord.xy / texel - 1.0;
+    vec2 first = floor(corner);
+    vec2 f = corner - first;
+    vec3 wx = vec3(1.0 - f.x, 1.0, f.x);
+    vec3 wy = vec3(1.0 - f.y, 1.0, f.y);
+    float sum = 0.0;
+    for (int y = 0; y < 3; y++)
+        for (int x = 0; x < 3; x++)
+            sum += wx[x] * wy[y] * texture(shadowMap, vec3((first + vec2(x, y) + 0.5) * texel, depth));
+    return sum * 0.25;
 }
 
 void main()
