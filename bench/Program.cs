@@ -19,6 +19,7 @@ if (part is "all" or "queries") SceneQueryBench.Measure(Runs, random);
 if (part is "all" or "gizmos") GizmoHoverBench.Measure(Runs);
 if (part is "all" or "capture") CaptureBench.Measure(Runs, part == "capture" && args.Length > 1 ? args[1] : null);
 if (part is "all" or "mannequin") MannequinBench.Measure(Runs);
+if (part is "all" or "render") RenderBench.Measure();
 if (part is "queries-run") SceneQueryBench.Run(args[1], int.Parse(args[2]), random);
 return 0;
 

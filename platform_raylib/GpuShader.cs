@@ -25,6 +25,18 @@ internal sealed unsafe class GpuShader
         if (location >= 0) Raylib.SetShaderValue(Handle, location, &value, ShaderUniformDataType.Vec4);
     }
 
+    public void SetFloat(string name, float value)
+    {
+        int location = Location(name);
+        if (location >= 0) Raylib.SetShaderValue(Handle, location, &value, ShaderUniformDataType.Float);
+    }
+
+    public void SetMatrix(string name, in Matrix4x4 value)
+    {
+        int location = Location(name);
+        if (location >= 0) Raylib.SetShaderValueMatrix(Handle, location, GlMatrix.ToGl(value));
+    }
+
     /// <summary>
     /// Uploads a material's values to the uniforms of the same names; names the program lacks are
     /// skipped. The material's first texture is returned: it is bound as <c>texture0</c> by the caller.

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quorvel.Platform.RaylibBackend;
 
-/// <summary>The GL calls rlgl does not wrap: the depth function, a depth-only clear and an area read-back.</summary>
+/// <summary>The GL calls rlgl does not wrap: the depth function, a depth-only clear, an area read-back, depth offsets and depth-compare textures.</summary>
 internal static unsafe partial class NativeGl
 {
     private const string Library = "libGL.so.1";
@@ -11,6 +11,15 @@ internal static unsafe partial class NativeGl
     private const uint Rgba = 0x1908;
     private const uint UnsignedByte = 0x1401;
     private const uint PackAlignment = 0x0D05;
+    private const uint LessEqual = 0x0203;
+    private const uint Texture2D = 0x0DE1;
+    private const uint TextureMagFilter = 0x2800;
+    private const uint TextureMinFilter = 0x2801;
+    private const int Nearest = 0x2600;
+    private const uint TextureCompareMode = 0x884C;
+    private const uint TextureCompareFunc = 0x884D;
+    private const int CompareRefToTexture = 0x884E;
+    private const uint PolygonOffsetFill = 0x8037;
 
     [LibraryImport(Library, EntryPoint = "glDepthFunc")]
     private static partial void DepthFunc(uint func);
@@ -23,6 +32,20 @@ internal static unsafe partial class NativeGl
 
     [LibraryImport(Library, EntryPoint = "glReadPixels")]
     private static partial void ReadPixels(int x, int y, int width, int height, uint format, uint type, void* data);
+    [LibraryImport(Library, EntryPoint = "glBindTexture")]
+    private static partial void BindTexture(uint target, uint texture);
+
+    [LibraryImport(Library, EntryPoint = "glTexParameteri")]
+    private static partial void TexParameter(uint target, uint name, int value);
+
+    [LibraryImport(Library, EntryPoint = "glEnable")]
+    private static partial void Enable(uint capability);
+
+    [LibraryImport(Library, EntryPoint = "glDisable")]
+    private static partial void Disable(uint capability);
+
+    [LibraryImport(Library, EntryPoint = "glPolygonOffset")]
+    private static partial void PolygonOffset(float factor, float units);
 
     /// <summary>Our codes 1 (never) … 8 (always) run in the same order as GL's; <see cref="DepthCompare.Disabled"/> is not a function.</summary>
     public static void SetDepthCompare(DepthCompare compare) => DepthFunc(Never + (uint)compare - 1);
@@ -35,5 +58,29 @@ internal static unsafe partial class NativeGl
     {
         PixelStore(PackAlignment, 1);
         fixed (byte* data = rgba) ReadPixels(x, y, width, height, Rgba, UnsignedByte, data);
+    }
+
+    /// <summary>Makes a depth texture answer lookups with a depth comparison (for a shadow sampler).</summary>
+    public static void MakeDepthCompareTexture(uint texture)
+    {
+        BindTexture(Texture2D, texture);
+        TexParameter(Texture2D, TextureCompareMode, CompareRefToTexture);
+        TexParameter(Texture2D, TextureCompareFunc, (int)LessEqual);
+        // Each lookup compares one texel; the lit program weighs neighbours itself.
+        TexParameter(Texture2D, TextureMinFilter, Nearest);
+        TexParameter(Texture2D, TextureMagFilter, Nearest);
+        BindTexture(Texture2D, 0);
+    }
+
+    /// <summary>Pushes drawn depth away by a slope-scaled amount (<paramref name="slope"/> 0 turns it off).</summary>
+    public static void SetDepthOffset(float slope, float units)
+    {
+        if (slope == 0f && units == 0f)
+        {
+            Disable(PolygonOffsetFill);
+            return;
+        }
+        Enable(PolygonOffsetFill);
+        PolygonOffset(slope, units);
     }
 }

@@ -20,6 +20,9 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
     private readonly FontSet _fonts = new();
     private readonly Dictionary<string, byte[]> _textBytes = new(StringComparer.Ordinal);
 
+    private static readonly RenderStates SkyStates = new(false, DepthCompare.Disabled, FaceCull.Off);
+
+    private readonly GpuShader _depth;
     private GpuShader _passShader;
     private Raylib_cs.Texture2D _passTexture;
     private Color _passColor = Color.White;
@@ -34,7 +37,10 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
     {
         _plain = Shaders.Get(BuiltInShaders.Plain) ?? _raylibDefault;
         Lit = Shaders.Get(BuiltInShaders.Lit) ?? _plain;
+        _depth = Shaders.Get(BuiltInShaders.Depth) ?? _plain;
         _passShader = _plain;
+        // Raylib binds a mesh material's second map to texture unit 1 under this location.
+        Lit.Handle.Locs[(int)ShaderLocationIndex.MapMetalness] = Lit.Location("shadowMap");
         _meshMaterial = Raylib.LoadMaterialDefault();
         _whiteTexture = _meshMaterial.Maps[0].Texture;
         _passTexture = _whiteTexture;
@@ -44,8 +50,11 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
     internal TextureCache Textures { get; } = new();
     internal MeshCache Meshes { get; } = new();
 
-    /// <summary>The host's lit program (uniforms <c>lightDirection</c> and <c>lightColor</c>).</summary>
+    /// <summary>The host's lit program (uniforms <c>lightDirection</c>, <c>lightColor</c> and the shadow map's).</summary>
     internal GpuShader Lit { get; }
+
+    /// <summary>The frame's shadow map, which the lit program samples.</summary>
+    internal ShadowMapTarget Shadows { get; } = new();
 
     /// <summary>Draws whatever rlgl has batched so far.</summary>
     public static void Flush() => Rlgl.DrawRenderBatchActive();
@@ -81,6 +90,7 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
     internal void BeginFrame()
     {
         _glHoldsImmediateMatrices = false;
+        Shadows.BeginFrame();
         ResetPass();
     }
 
@@ -122,6 +132,7 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
         material.Shader = _passShader.Handle;
         material.Maps[0].Texture = _passTexture;
         material.Maps[0].Color = _passColor.ToRaylib();
+        material.Maps[(int)MaterialMapIndex.Metalness].Texture = _passShader == Lit ? Shadows.Texture : default;
         Raylib.DrawMesh(gpu, material, GlMatrix.ToGl(model));
     }
 
@@ -244,6 +255,48 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
         Flush();
     }
 
+    /// <summary>A quad over the whole viewport in clip space; the sky program finds each pixel's view direction from the camera's basis.</summary>
+    public void DrawSky(Camera camera, Material material, in SkyLook look)
+    {
+        if (Shaders.Get(material.Shader) is not { } sky) return;
+        SetMatrices(Matrix4x4.Identity, Matrix4x4.Identity);
+        UsePass(sky, null, SkyStates);
+        // It covers every pixel of the viewport with opaque colour: blending would only cost time.
+        Rlgl.DisableColorBlend();
+        sky.SetVector(SkyShader.ZenithColorProperty, look.Zenith.ToVector4());
+        sky.SetVector(SkyShader.HorizonColorProperty, look.Horizon.ToVector4());
+        sky.SetVector(SkyShader.GroundColorProperty, look.Ground.ToVector4());
+        sky.SetFloat(SkyShader.HorizonSharpnessProperty, look.HorizonSharpness);
+        sky.SetFloat(SkyShader.ExposureProperty, look.Exposure);
+        SkyShader.ViewBasis(camera, out Vector4 right, out Vector4 up, out Vector4 forward);
+        sky.SetVector(SkyShader.ViewRightUniform, right);
+        sky.SetVector(SkyShader.ViewUpUniform, up);
+        sky.SetVector(SkyShader.ViewForwardUniform, forward);
+        Begin(DrawMode.Quads);
+        Vertex(new Vector3(-1, -1, 0), Color.White);
+        Vertex(new Vector3(1, -1, 0), Color.White);
+        Vertex(new Vector3(1, 1, 0), Color.White);
+        Vertex(new Vector3(-1, 1, 0), Color.White);
+        End();
+        Flush();
+    }
+
+    /// <summary>The casters' triangles, depth only, into the shadow map; the window's framebuffer is current again after.</summary>
+    public void DrawShadowMap(in ShadowMap map, IReadOnlyList<Renderer> casters)
+    {
+        Shadows.Begin(map);
+        UsePass(_depth, null, RenderStates.Opaque);
+        for (int r = 0; r < casters.Count; r++)
+        {
+            if (casters[r].DrawnMesh is not { } mesh) continue;
+            Matrix4x4 model = casters[r].Transform.LocalToWorldMatrix;
+            for (int i = 0; i < mesh.SubMeshCount; i++)
+                if (mesh.GetTopology(i) == MeshTopology.Triangles && mesh.GetIndices(i).Length > 0)
+                    DrawTriangles(mesh, i, model, map.View, map.Projection);
+        }
+        Shadows.End();
+    }
+
     /// <summary>The GUI pass: pixels from the top left, Raylib's own program for text and pictures.</summary>
     internal void BeginGui(int width, int height)
     {
@@ -293,6 +346,7 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
 
     public void Dispose()
     {
+        Shadows.Dispose();
         Shaders.Dispose();
         Textures.Dispose();
         Meshes.Dispose();

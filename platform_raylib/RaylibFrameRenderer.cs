@@ -5,8 +5,8 @@ namespace Quorvel.Platform.RaylibBackend;
 
 /// <summary>
 /// What the window does around the frame runner's render phases: per camera its viewport and
-/// scissor, its clear, its background canvases, the opaque meshes it sees (lit by the first
-/// directional light) and its sprites; then the GUI pass over the whole window.
+/// scissor, its clear, the opaque meshes it sees (lit by the first directional light, shadowed by
+/// the frame's shadow map) and its sprites; then the GUI pass over the whole window.
 /// </summary>
 internal sealed class RaylibFrameRenderer : IFrameRenderer
 {
@@ -29,11 +29,6 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
         Rlgl.Scissor(x, y, w, h);
         _backend.BeginCameraViewport(x, y, w, h);
         Clear(camera);
-        Canvas.DrawBackgrounds(camera);
-        DrawOpaque(camera);
-        DrawSprites(camera);
-        Draw.BeginCamera(camera);
-        _backend.ResetPass();
     }
 
     public void EndCamera(Camera camera)
@@ -64,7 +59,7 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
         Rlgl.EnableDepthMask();
         switch (camera.ClearMode)
         {
-            case CameraClearMode.Color:
+            case CameraClearMode.Color or CameraClearMode.Sky:
                 Raylib_cs.Color c = camera.BackgroundColor.ToRaylib();
                 Rlgl.ClearColor(c.R, c.G, c.B, c.A);
                 Rlgl.ClearScreenBuffers();
@@ -75,7 +70,7 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
         }
     }
 
-    private void DrawOpaque(Camera camera)
+    public void DrawOpaque(Camera camera)
     {
         Matrix4x4 view = camera.ViewMatrix, projection = camera.ProjectionMatrix;
         bool litSet = false;
@@ -96,6 +91,9 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
             for (int i = 0; i < mesh.SubMeshCount; i++)
                 if (mesh.GetIndices(i).Length > 0) _backend.DrawMesh(mesh, i, model, view, projection);
         }
+        DrawSprites(camera);
+        Draw.BeginCamera(camera);
+        _backend.ResetPass();
     }
 
     /// <summary>After the opaque meshes: sprites blend over them, the farthest first.</summary>
@@ -130,8 +128,10 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
         }
     }
 
-    private static void SetLight(GpuShader lit)
+    private void SetLight(GpuShader lit)
     {
+        lit.SetMatrix("lightViewProjection", _backend.Shadows.ViewProjection);
+        lit.SetVector("shadowParams", _backend.Shadows.Parameters);
         if (Engine.Scene.FindFirst<Light>() is not { } light)
         {
             lit.SetVector("lightDirection", DefaultLightDirection);

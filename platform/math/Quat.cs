@@ -120,9 +120,12 @@ public static class Quat
     }
 
     /// <summary>Unit quaternion, or identity for a zero or non-finite one (no rotation is better than NaN).</summary>
-    public static Quaternion SafeUnit(Quaternion q)
+    public static Quaternion SafeUnit(Quaternion q) => IsUsable(q) ? Quaternion.Multiply(q, 1f / q.Length()) : Quaternion.Identity;
+
+    /// <summary>Long enough and finite: a rotation that can be normalised.</summary>
+    public static bool IsUsable(Quaternion q)
     {
         float len = q.Length();
-        return len < 1e-5f || !float.IsFinite(len) ? Quaternion.Identity : Quaternion.Multiply(q, 1f / len);
+        return len >= 1e-5f && float.IsFinite(len);
     }
 }

@@ -28,3 +28,7 @@ public sealed record WidgetClipRecord(Rect ScreenRect) : DrawRecord;
 
 /// <summary>Widget drawing began (true) or ended (false).</summary>
 public sealed record WidgetsRecord(bool Begin) : DrawRecord;
+
+public sealed record SkyDrawRecord(Camera Camera, Material Material, SkyLook Look) : DrawRecord;
+
+public sealed record ShadowMapRecord(ShadowMap Map, Renderer[] Casters) : DrawRecord;

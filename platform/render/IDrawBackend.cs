@@ -46,4 +46,14 @@ public interface IDrawBackend
 
     /// <summary>Width in pixels of one line of text at a font size. Without a font: an even estimate.</summary>
     float MeasureText(ReadOnlySpan<char> text, int fontSize) => TextEstimate.Width(text, fontSize);
+
+    /// <summary>The sky over the camera's whole viewport, behind everything: right after its clear, before its opaque meshes.</summary>
+    void DrawSky(Camera camera, Material material, in SkyLook look) { }
+
+    /// <summary>
+    /// Renders the frame's shadow map from the light: the opaque meshes of <paramref name="casters"/>
+    /// seen through <paramref name="map"/>. Once a frame, before the first camera; the lit meshes of
+    /// every camera of the frame sample it. A frame without this call has no shadows.
+    /// </summary>
+    void DrawShadowMap(in ShadowMap map, IReadOnlyList<Renderer> casters) { }
 }

@@ -60,4 +60,8 @@ public sealed class RecordingDrawBackend : IDrawBackend
     public void SetWidgetClip(Rect screenRect) => Records.Add(new WidgetClipRecord(screenRect));
 
     public void GuiImage(Rect rect, Texture2D? texture, Rect uv, Color color) => Records.Add(new GuiImageRecord(rect, texture, uv, color));
+
+    public void DrawSky(Camera camera, Material material, in SkyLook look) => Records.Add(new SkyDrawRecord(camera, material, look));
+
+    public void DrawShadowMap(in ShadowMap map, IReadOnlyList<Renderer> casters) => Records.Add(new ShadowMapRecord(map, casters.ToArray()));
 }

@@ -52,5 +52,7 @@ public abstract class Renderer : Component
 
     internal void MarkSeen(int frame) => _seenInFrame = frame;
 
+    internal bool WasSeenIn(int frame) => _seenInFrame == frame;
+
     internal void SettleVisibility(int frame) => _visible = _seenInFrame == frame;
 }

@@ -15,6 +15,8 @@ public static class Engine
         () => Application.IsPlaying = false,
         Application.ResetForNewRun,
         RenderPipelines.Reset,
+        RenderSettings.Reset,
+        SkyPresets.Reset,
         Shader.ClearRegistry,
         Resources.ClearProviders,
         Draw.Reset,

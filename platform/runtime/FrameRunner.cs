@@ -4,10 +4,11 @@ namespace Quorvel.Platform;
 /// Advances the engine one frame at a time. Order within a frame:
 /// 1 input snapshot, the gallery picker's answer, then widget layout and the event system's pointer step,
 /// 2 start hooks of components not yet started, 3 updates, 4 delayed calls and routine steps, 5 animators,
-/// 6 late updates, 7 skinned meshes deformed, 8 per-camera rendering (cameras by depth: culling, pipeline
-/// begin callback, renderer begin, render hooks by render order, camera canvases, renderer end, pipeline end
-/// callback; widgets laid out again first), 9 GUI pass (overlay canvases, then GUI hooks), 10 end-of-frame
-/// routine steps, 11 destroys requested during the frame.
+/// 6 late updates, 7 skinned meshes deformed, 8 rendering (widgets laid out again first): the directional
+/// light's shadow map over what all cameras see, then per camera by depth: culling, pipeline begin callback,
+/// renderer begin (viewport and clear), the sky, background canvases, the opaque meshes and sprites, render
+/// hooks by render order, camera canvases, renderer end, pipeline end callback; 9 GUI pass (overlay canvases,
+/// then GUI hooks), 10 end-of-frame routine steps, 11 destroys requested during the frame.
 /// </summary>
 public sealed class FrameRunner
 {
@@ -20,6 +21,7 @@ public sealed class FrameRunner
     private readonly List<DelayedCall> _delayed = new();
     private readonly List<DelayedCall> _delayedScratch = new();
     private readonly CameraCulling _culling = new();
+    private readonly ShadowPass _shadows = new();
 
     internal FrameRunner(Time time)
     {
@@ -110,6 +112,8 @@ public sealed class FrameRunner
     private void RenderCameras(Scene scene)
     {
         GetRenderOrder(_cameras);
+        _culling.CollectFrame(scene, _cameras, Time.FrameCount);
+        _shadows.Render(_culling.FrameVisible, _culling.All, _culling.FrameLayers);
         foreach (var camera in _cameras)
         {
             if (!camera.IsActiveAndEnabled) continue;
@@ -117,6 +121,9 @@ public sealed class FrameRunner
             _culling.Collect(scene, camera, Time.FrameCount);
             RenderPipelines.RaiseBegin(camera);
             Renderer.BeginCamera(camera);
+            SkyPass.Draw(camera);
+            Canvas.DrawBackgrounds(camera);
+            Renderer.DrawOpaque(camera);
             scene.SnapshotRunnable(_scratch);
             SortByRenderOrder(_scratch);
             foreach (var c in _scratch)

@@ -6,11 +6,11 @@ namespace Quorvel.Platform;
 /// </summary>
 public interface IFrameRenderer
 {
-    /// <summary>
-    /// Before the per-camera hooks: set the viewport, clear, draw the camera's background canvases
-    /// (<see cref="Canvas.DrawBackgrounds"/>), then the scene's meshes.
-    /// </summary>
+    /// <summary>First for each camera: set its viewport and clear it (a sky camera to its background colour).</summary>
     void BeginCamera(Camera camera);
+
+    /// <summary>After the sky and the background canvases: the scene's opaque meshes this camera sees, then its sprites; then get immediate drawing ready for its hooks.</summary>
+    void DrawOpaque(Camera camera);
 
     /// <summary>After the per-camera hooks of this camera.</summary>
     void EndCamera(Camera camera);

@@ -7,7 +7,8 @@ namespace Quorvel.Platform;
 public sealed class NullFrameRenderer : IFrameRenderer
 {
     public static readonly NullFrameRenderer Instance = new();
-    public void BeginCamera(Camera camera) => Canvas.DrawBackgrounds(camera);
+    public void BeginCamera(Camera camera) { }
+    public void DrawOpaque(Camera camera) { }
     public void EndCamera(Camera camera) { }
     public void BeginGui() { }
     public void EndGui() { }

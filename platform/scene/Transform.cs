@@ -16,6 +16,7 @@ public sealed class Transform
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _worldDirty;
+    private bool _refusedRotationReported;
 
     internal Transform(SceneObject owner)
     {
@@ -53,7 +54,12 @@ public sealed class Transform
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = Quat.SafeUnit(value); MarkChanged(); }
+        set
+        {
+            if (!Accepts(value)) return;
+            _localRotation = Quat.SafeUnit(value);
+            MarkChanged();
+        }
     }
 
     public Vector3 LocalScale
@@ -94,6 +100,7 @@ public sealed class Transform
         }
         set
         {
+            if (!Accepts(value)) return;
             Quaternion r = Quat.SafeUnit(value);
             LocalRotation = Parent is null ? r : Quaternion.Inverse(Parent.Rotation) * r;
         }
@@ -202,6 +209,21 @@ public sealed class Transform
         var list = Parent._children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+    }
+
+    /// <summary>
+    /// A zero or non-finite rotation says nothing about where to face, so the transform keeps the one
+    /// it has (a light keeps its direction, a camera its view); reported once per transform.
+    /// </summary>
+    private bool Accepts(Quaternion rotation)
+    {
+        if (Quat.IsUsable(rotation)) return true;
+        if (!_refusedRotationReported)
+        {
+            _refusedRotationReported = true;
+            Log.Warning($"'{SceneObject.Name}': ignored the rotation {rotation}, which is zero or not a number; it keeps its rotation");
+        }
+        return false;
     }
 
     /// <summary>Sets the parent; with <paramref name="keepWorldPose"/> the world pose stays as it was.</summary>

@@ -10,11 +10,13 @@ public class FrameAllocationTests
     private const long Budget = 1024;
 
     [Fact]
-    public void Frames_with_meshes_immediate_lines_gizmo_materials_labels_and_widgets_allocate_nothing_once_warm()
+    public void Frames_with_sky_shadowed_meshes_immediate_lines_gizmo_materials_labels_and_widgets_allocate_nothing_once_warm()
     {
         long allocated = WindowHost.WithWindow(640, 360, host =>
         {
-            TestScene.AddCamera("perspective", new Rect(0, 0, 0.5f, 1), Color.Black, new Vector3(0, 0, -5));
+            // The sky behind one view and the light's shadow map in every frame.
+            TestScene.AddCamera("perspective", new Rect(0, 0, 0.5f, 1), Color.Black, new Vector3(0, 0, -5)).ClearMode = CameraClearMode.Sky;
+            RenderSettings.SkyMaterial = SkyPresets.Get(SkyPresets.Dusk);
             TestScene.AddCamera("orthographic", new Rect(0.5f, 0, 0.5f, 1), Color.Black, new Vector3(0, 0, -5), orthographic: true);
             TestScene.AddLight(Vector3.UnitZ);
             TestScene.AddBox("box", Vector3.Zero, Color.Red);

@@ -117,4 +117,29 @@ public class TransformTests
         Assert.Same(parent, child.Root);
         Assert.Throws<InvalidOperationException>(() => parent.SetParent(child));
     }
+
+    public static TheoryData<Quaternion> BrokenRotations => new()
+    {
+        default,
+        new Quaternion(float.NaN, 0, 0, 1),
+        new Quaternion(0, float.PositiveInfinity, 0, 1),
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenRotations))]
+    public void A_zero_or_broken_rotation_leaves_the_transform_turned_as_it_was_and_is_reported_once(Quaternion broken)
+    {
+        Engine.Reset();
+        var light = new SceneObject("light");
+        light.Transform.EulerAngles = new Vector3(50, 30, 90);
+        Vector3 forward = light.Transform.Forward;
+        using var log = Log.Capture();
+
+        light.Transform.Rotation = broken;
+        light.Transform.LocalRotation = broken;
+        light.Transform.EulerAngles = new Vector3(float.NaN, 30, 90);
+
+        Assert.True(Vector3.Distance(forward, light.Transform.Forward) < 1e-5f);
+        Assert.Single(log.Messages(LogLevel.Warning), m => m.Contains("light"));
+    }
 }
