@@ -98,7 +98,7 @@ public sealed partial class GizmoCap3D : GizmoCap
         {
             if (HandleMaterials.ApplySolidColor(color)) Handle.Render3DWire();
         }
-        else if (HandleMaterials.ApplyLit(color, look.ShadeMode == GizmoShadeMode.Lit, camera))
+        else if (HandleMaterials.ApplyLit(color, HandleMaterials.LightCamera(look.ShadeMode, camera)))
         {
             Handle.Render3DSolid();
         }
