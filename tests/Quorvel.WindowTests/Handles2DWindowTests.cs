@@ -150,7 +150,7 @@ public class Handles2DWindowTests
         return WindowHost.WithWindow(Width, Height, host =>
         {
             camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background, new Vector3(0, 0, -10), orthographic);
-            CreateServices(camera);
+            GizmoServices.Add(camera);
             host.RunFrame(WindowHost.DefaultDeltaTime);
             Gizmo gizmo = QvGizmosEngine.Get!.CreateGizmo();
             var parts = new Handles2DGizmo();
@@ -164,20 +164,6 @@ public class Handles2DWindowTests
             return new Run(camera, gizmo, parts, before, during);
         }, input);
     }
-
-    private static void CreateServices(Camera target)
-    {
-        var services = new SceneObject("services");
-        services.AddComponent<FrameworkRoot>();
-        services.AddComponent<QvInputDevice>();
-        services.AddComponent(new QvFocusCamera { TargetCamera = target });
-        services.AddComponent<QvScene>();
-        services.AddComponent<QvGizmosEngine>();
-        services.AddComponent<QvUndoRedo>();
-        services.AddComponent<QuorvelApp>();
-    }
-
-    private sealed class FrameworkRoot : Component, FrameworkObjectMarker;
 
     /// <summary>A one-pixel outline may land a pixel to either side of its exact place.</summary>
     private static void NearbyIs(Color expected, ScreenImage image, Vector2 at, string what)

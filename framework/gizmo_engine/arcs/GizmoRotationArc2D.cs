@@ -47,8 +47,8 @@ public sealed class GizmoRotationArc2D
     private void RenderStandard(GizmoRotationArc2DLookAndFeel look, Camera camera)
     {
         Arc.SetForceShortestArc(look.UseShortestRotation);
-        if ((look.FillFlags & GizmoRotationArcFillFlags.Area) != 0 && ScreenHandleMaterials.ApplyFill(look.Color, cullOff: true)) Arc.RenderArea(camera);
-        if (ScreenHandleMaterials.ApplyBorder(look.BorderColor)) Arc.RenderBorder(camera);
+        if ((look.FillFlags & GizmoRotationArcFillFlags.Area) != 0 && HandleMaterials.ApplyLit(look.Color, lightCamera: null, isCullOff: true)) Arc.RenderArea(camera);
+        if (HandleMaterials.ApplySolidColor(look.BorderColor)) Arc.RenderBorder(camera);
     }
 
     private void RenderProjected(GizmoRotationArc2DLookAndFeel look, PolygonShape2D polygon, Camera camera)
@@ -57,12 +57,12 @@ public sealed class GizmoRotationArc2D
         ShapePointGenerator.MakeArcPoints2D(origin, Arc.StartPoint, Arc.Degrees, look.UseShortestRotation, NumProjectedPoints, _arcPoints);
         ShapePointGenerator.ProjectOnPolygon2D(origin, _arcPoints, polygon.Points, _outline);
         GizmoRotationArcFillFlags flags = look.FillFlags;
-        if ((flags & GizmoRotationArcFillFlags.Area) != 0 && ScreenHandleMaterials.ApplyFill(look.Color, cullOff: true))
+        if ((flags & GizmoRotationArcFillFlags.Area) != 0 && HandleMaterials.ApplyLit(look.Color, lightCamera: null, isCullOff: true))
             ImmediateShapeDraw.DrawScreenTriangleFan(origin, _outline, camera);
 
         bool drawsArc = (flags & GizmoRotationArcFillFlags.ArcBorder) != 0;
         bool drawsEnds = (flags & GizmoRotationArcFillFlags.ExtremitiesBorder) != 0 && _outline.Count > 0;
-        if (!(drawsArc || drawsEnds) || !ScreenHandleMaterials.ApplyBorder(look.BorderColor)) return;
+        if (!(drawsArc || drawsEnds) || !HandleMaterials.ApplySolidColor(look.BorderColor)) return;
         if (drawsArc) ImmediateShapeDraw.DrawScreenLineStrip(_outline, camera);
         if (!drawsEnds) return;
         _extremities[0] = origin;

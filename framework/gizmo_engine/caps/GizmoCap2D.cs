@@ -94,12 +94,12 @@ public sealed class GizmoCap2D : GizmoCap
         if (look.FillMode != GizmoFillMode2D.Border)
         {
             Color fill = isOverridden ? FillColorOverride.Color : IsHovered ? look.HoveredColor : look.Color;
-            if (ScreenHandleMaterials.ApplyFill(fill)) Handle.Render2DArea(camera);
+            if (HandleMaterials.ApplyLit(fill, lightCamera: null)) Handle.Render2DArea(camera);
         }
         if (look.FillMode != GizmoFillMode2D.Filled)
         {
             Color border = isOverridden ? BorderColorOverride.Color : IsHovered ? look.HoveredBorderColor : look.BorderColor;
-            if (ScreenHandleMaterials.ApplyBorder(border)) Handle.Render2DBorder(camera);
+            if (HandleMaterials.ApplySolidColor(border)) Handle.Render2DBorder(camera);
         }
     }
 

@@ -38,7 +38,7 @@ public abstract class PlaneSlider2DBorder
     {
         if (!IsVisible) return;
         GizmoPlaneSlider2DLookAndFeel look = Slider.GetActiveLookAndFeel();
-        if (ScreenHandleMaterials.ApplyBorder(Slider.IsHovered ? look.HoveredBorderColor : look.BorderColor))
+        if (HandleMaterials.ApplySolidColor(Slider.IsHovered ? look.HoveredBorderColor : look.BorderColor))
             Handle.Render2DBorder(camera, ActiveShapeIndex);
     }
 

@@ -204,12 +204,12 @@ public sealed class GizmoLineSlider2D : GizmoSlider
         if (!isBox || look.FillMode != GizmoFillMode2D.Border)
         {
             Color fill = FillColorOverride.IsActive ? FillColorOverride.Color : IsHovered ? look.HoveredColor : look.Color;
-            if (ScreenHandleMaterials.ApplyFill(fill)) Handle.Render2DArea(camera);
+            if (HandleMaterials.ApplyLit(fill, lightCamera: null)) Handle.Render2DArea(camera);
         }
         if (isBox && look.FillMode != GizmoFillMode2D.Filled)
         {
             Color border = BorderColorOverride.IsActive ? BorderColorOverride.Color : IsHovered ? look.HoveredBorderColor : look.BorderColor;
-            if (ScreenHandleMaterials.ApplyBorder(border)) Handle.Render2DBorder(camera);
+            if (HandleMaterials.ApplySolidColor(border)) Handle.Render2DBorder(camera);
         }
     }
 

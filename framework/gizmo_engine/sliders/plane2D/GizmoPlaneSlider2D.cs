@@ -200,7 +200,7 @@ public sealed class GizmoPlaneSlider2D : GizmoSlider
         }
         // The active area's entry only: the border shapes are entries too, and their areas would cover it again.
         if (IsVisible && look.FillMode != GizmoFillMode2D.Border
-            && ScreenHandleMaterials.ApplyFill(IsHovered ? look.HoveredColor : look.Color))
+            && HandleMaterials.ApplyLit(IsHovered ? look.HoveredColor : look.Color, lightCamera: null))
             Handle.Render2DArea(camera, ControllerData.GetAreaIndex(type));
         if (IsBorderVisible && look.FillMode != GizmoFillMode2D.Filled) ControllerData.GetBorder(type).Render(camera);
     }
