@@ -88,6 +88,15 @@ public class GizmoPlaneSlider2DTests
     }
 
     [Fact]
+    public void A_slider_made_unhoverable_is_hit_neither_on_its_area_nor_on_its_border()
+    {
+        Plane.SetHoverable(false);
+        Assert.False(Hits(Center) || Hits(Center + new Vector2(15, 0)));
+        Plane.SetHoverable(true);
+        Assert.True(Hits(Center + new Vector2(15, 0)));
+    }
+
+    [Fact]
     public void A_circle_slider_shows_a_circle_of_radius_12_and_its_thin_border_only()
     {
         Plane.LookAndFeel.PlaneType = GizmoPlane2DType.Circle;
