@@ -30,8 +30,4 @@ internal static class HandleMaterials
 
     /// <summary>The camera to light from for the shade mode: none for flat shading.</summary>
     public static Camera? LightCamera(GizmoShadeMode shadeMode, Camera camera) => shadeMode == GizmoShadeMode.Lit ? camera : null;
-
-    /// <summary>The zoom factor of the handle for the camera, or 1 without a camera or when sizes ignore zoom.</summary>
-    public static float ZoomFactor(GizmoHandle handle, Camera? camera, bool useZoomFactor) =>
-        useZoomFactor && camera is not null ? handle.GetZoomFactor(camera) : 1f;
 }

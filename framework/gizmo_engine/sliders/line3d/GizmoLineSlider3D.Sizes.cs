@@ -7,7 +7,7 @@ public sealed partial class GizmoLineSlider3D
     private Camera? RenderCamera => GetGizmo().GetRenderCamera();
 
     /// <summary>The handle's zoom factor for the camera; 1 without a camera or when the look ignores zoom.</summary>
-    public float GetZoomFactor(Camera? camera) => HandleMaterials.ZoomFactor(Handle, camera, GetActiveLookAndFeel().UseZoomFactor);
+    public float GetZoomFactor(Camera? camera) => GetHandleZoomFactor(camera, GetActiveLookAndFeel().UseZoomFactor);
 
     public Vector3 GetPosition() => _transform.Position3D;
 
