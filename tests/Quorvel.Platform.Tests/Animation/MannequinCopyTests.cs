@@ -7,13 +7,6 @@ public class MannequinCopyTests
 
     public MannequinCopyTests() => Engine.Reset();
 
-    private static string CurrentClip(Animator animator)
-    {
-        var clips = new List<AnimatorClipInfo>();
-        animator.GetCurrentClips(0, clips);
-        return Assert.Single(clips).Clip.Name;
-    }
-
     private static SceneObject Copy(MannequinRig template, Vector3 at)
     {
         var stage = new SceneObject("stage");
@@ -46,7 +39,7 @@ public class MannequinCopyTests
         Assert.NotSame(template.Skin.DrawnMesh, skin.DrawnMesh);
         Assert.Same(template.Skin.SharedMesh, skin.SharedMesh);
 
-        Assert.Equal("standing", CurrentClip(template.Animator));
+        Assert.Equal("standing", MannequinRig.CurrentClip(template.Animator));
         Assert.Equal(templateKnee, template.Bone(HumanoidBone.LeftLowerLeg).LocalRotation);
         Approx.Equal(templateBounds.Min, template.Skin.WorldBounds!.Value.Min);
         Approx.Equal(templateBounds.Max, template.Skin.WorldBounds!.Value.Max);
@@ -63,7 +56,7 @@ public class MannequinCopyTests
         SceneObject copy = Copy(template, new Vector3(-3, 0, 1));
         var animator = copy.GetComponent<Animator>()!;
         Assert.Equal(template.Animator.Clips, animator.Clips);
-        Assert.Equal("kneeling", CurrentClip(animator));
+        Assert.Equal("kneeling", MannequinRig.CurrentClip(animator));
         Assert.Equal(template.Animator.ClipTime, animator.ClipTime);
         Assert.Equal(0.5f, animator.Speed);
 
@@ -73,7 +66,7 @@ public class MannequinCopyTests
         Assert.Equal(0.3f, template.Animator.ClipTime, 1e-5f);
         animator.Play("walking");
         Engine.Runner.Step(0.2f);
-        Assert.Equal("kneeling", CurrentClip(template.Animator));
+        Assert.Equal("kneeling", MannequinRig.CurrentClip(template.Animator));
 
         // Muscles turn the copy's bones from the rest pose, not from the pose the template stood in when copied.
         animator.Play("standing");
