@@ -26,7 +26,7 @@ public sealed class RaylibHost : IDisposable
         _renderer = new RaylibFrameRenderer(_backend);
     }
 
-    /// <summary>Why no window can be opened here, or none when one can.</summary>
+    /// <summary>Why no window can be opened here, or none when one can. Once the display answered, a connection to it stays open until the next window has opened, so a server that resets when left without clients stays up for it.</summary>
     public static string? DisplayProblem
     {
         get
@@ -49,6 +49,8 @@ public sealed class RaylibHost : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(resizable ? ConfigFlags.ResizableWindow : 0);
         Raylib.InitWindow(Math.Max(1, width), Math.Max(1, height), WindowTitle);
+        // The window holds its own connection now; the display check's may go.
+        XDisplayProbe.Release();
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Raylib could not open the Quorvel window");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(targetFps);

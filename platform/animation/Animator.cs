@@ -65,6 +65,14 @@ public sealed class Animator : Component
         if (_current is not null) results.Add(new AnimatorClipInfo(_current, 1f));
     }
 
+    /// <summary>A copy plays the same clips on the copy's own skeleton, from where this one stands in its current clip.</summary>
+    protected internal override Component? Clone(TemplateCopy copy)
+    {
+        var c = new Animator { Avatar = _avatar?.MappedTo(copy), _speed = _speed, _current = _current, _time = _time };
+        c._clips.AddRange(_clips);
+        return c;
+    }
+
     protected internal override void OnCreate() => Apply();
 
     /// <summary>One frame's step: called by the frame runner.</summary>

@@ -36,6 +36,20 @@ public sealed class HumanoidAvatar
         if (!IsValid) Log.Warning($"The humanoid avatar of '{root.SceneObject.Name}' has no hips above its root; poses leave it alone");
     }
 
+    /// <summary>The same avatar on a template's copy: its root and bones mapped to the copy's, the rest pose kept (the copy may be posed already).</summary>
+    private HumanoidAvatar(HumanoidAvatar original, TemplateCopy copy)
+    {
+        Root = copy.Map(original.Root)!;
+        for (int i = 0; i < BoneCount; i++) _bones[i] = copy.Map(original._bones[i]);
+        Array.Copy(original._restRotations, _restRotations, BoneCount);
+        RestHipsPosition = original.RestHipsPosition;
+        RestHipsRotation = original.RestHipsRotation;
+        HipsHeight = original.HipsHeight;
+        IsValid = original.IsValid;
+    }
+
+    internal HumanoidAvatar MappedTo(TemplateCopy copy) => new(this, copy);
+
     public Transform Root { get; }
 
     /// <summary>Has hips standing above the root, so poses can be applied.</summary>

@@ -6,8 +6,8 @@ namespace Quorvel.Platform;
 /// Builds a procedural human figure: a root object (named after the body, with the
 /// <see cref="Animator"/> and its clips) holding the skeleton under "Hips" and the skinned mesh
 /// on "Body". The skeleton rests with every bone unturned, so each bone's rest frame is the body's
-/// own: X to its right, Y up, Z forward. The tree is built directly (a template's copy gets the
-/// same structure).
+/// own: X to its right, Y up, Z forward. The figure serves as a template: each copy
+/// (<see cref="SceneObject.Instantiate"/>) is a character of its own, its animator and skin on its own bones.
 /// </summary>
 public static class Mannequin
 {

@@ -68,6 +68,19 @@ public sealed class SkinnedMeshRenderer : Renderer, ISkinnedMeshRenderer
         if (withNormals) _posed.Normals = _normals;
     }
 
+    /// <summary>A copy deforms by the copy's own bones into a posed mesh of its own; the rest mesh, bind poses and weights are shared.</summary>
+    protected internal override Component? Clone(TemplateCopy copy)
+    {
+        var c = (SkinnedMeshRenderer)base.Clone(copy)!;
+        c.Bones = Array.ConvertAll(Bones, bone => copy.Map(bone)!);
+        c._posed = null;
+        c._positions = c._normals = [];
+        c._skin = [];
+        c._checked = default;
+        c._skinValid = false;
+        return c;
+    }
+
     protected internal override void OnDestroy() => Destroy(_posed);
 
     /// <summary>Checks the skin once after each change; a broken one is logged once and the rest mesh drawn.</summary>

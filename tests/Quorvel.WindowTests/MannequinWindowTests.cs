@@ -83,4 +83,44 @@ public class MannequinWindowTests
             return true;
         });
     }
+
+    private static Vector3 SkullMiddle(SceneObject figure, MannequinBody body) =>
+        figure.GetComponent<Animator>()!.Avatar!.GetBone(HumanoidBone.Head)!.TransformPoint(new Vector3(0, 0.27f * body.HeadLength * body.Height, 0));
+
+    /// <summary>Two copies of one template side by side, each in its own pose; the template between them, kept under an inactive shelf, is not drawn.</summary>
+    [Fact]
+    public void Copies_of_a_template_stand_in_their_own_poses()
+    {
+        MannequinBody body = MannequinBody.Woman;
+        var copies = new List<(SceneObject Figure, string Clip)>();
+        SceneObject template = null!;
+        Camera camera = null!;
+        ScreenImage image = WindowHost.RenderFrames("mannequin-copies", 640, 420, () =>
+        {
+            camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background, new Vector3(0, 0.9f, 5f));
+            camera.Transform.Rotation = Quat.LookRotation(-Vector3.UnitZ);
+            camera.FieldOfView = 33f;
+            TestScene.AddLight(new Vector3(-0.4f, -0.8f, -0.5f));
+            var shelf = new SceneObject("templates");
+            shelf.SetActive(false);
+            template = Mannequin.Build(body, body.Height);
+            template.Transform.SetParent(shelf.Transform, false);
+            foreach (var (clip, x) in new[] { ("reaching", 1.1f), ("kneeling", -1.1f) })
+            {
+                var stage = new SceneObject("stage " + clip);
+                stage.Transform.Position = new Vector3(x, 0, 0);
+                SceneObject figure = SceneObject.Instantiate(template, stage.Transform)!;
+                figure.GetComponent<Animator>()!.Play(clip);
+                copies.Add((figure, clip));
+            }
+        }, frames: 3);
+
+        foreach (var (figure, clip) in copies)
+        {
+            Vector3 p = camera.WorldToScreenPoint(SkullMiddle(figure, body));
+            PixelAssert.Dominated(image, p.X, p.Y, c => ShadeOf(body.Color, c), $"the head of the copy in '{clip}'");
+        }
+        Vector3 shelved = camera.WorldToScreenPoint(SkullMiddle(template, body));
+        PixelAssert.Is(Background, image, shelved.X, shelved.Y, "where the shelved template's head would be");
+    }
 }

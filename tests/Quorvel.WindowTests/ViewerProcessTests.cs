@@ -44,6 +44,43 @@ public class ViewerProcessTests
         CheckDemoScenePixels(shot);
     }
 
+    /// <summary>
+    /// A server that resets when its last client leaves (Xvfb without -noreset, as xvfb-run starts it)
+    /// refuses connections for a moment after each reset, so the display check must not leave it
+    /// without clients before the window connects: only the viewer's exit may empty it.
+    /// </summary>
+    [Fact]
+    public void On_a_server_that_resets_when_its_last_client_leaves_the_viewer_opens_its_window_and_writes_its_frame()
+    {
+        using XvfbServer server = XvfbServer.Start("-screen 0 1280x720x24 -nolisten tcp -audit 4", out string? problem)
+            ?? throw new InvalidOperationException(problem);
+        string path = WindowHost.PngPath("viewer-on-resetting-server");
+        File.Delete(path);
+
+        (int exit, string output) = RunViewer(server.Display, "--frames", "3", "--screenshot", path);
+
+        Assert.True(exit == 0, output);
+        Assert.True(File.Exists(path), output);
+        Assert.Equal(1, TimesLeftWithoutClients(server));
+    }
+
+    /// <summary>How often the server's audit trail shows its last client leaving, once every client has gone (or 5 s passed).</summary>
+    private static int TimesLeftWithoutClients(XvfbServer server)
+    {
+        DateTime deadline = DateTime.UtcNow.AddSeconds(5);
+        while (true)
+        {
+            int connected = 0, emptied = 0;
+            foreach (string line in server.ErrorLines)
+            {
+                if (line.Contains(" connected from ")) connected++;
+                else if (line.EndsWith(" disconnected") && --connected == 0) emptied++;
+            }
+            if (connected == 0 || DateTime.UtcNow > deadline) return emptied;
+            Thread.Sleep(50);
+        }
+    }
+
     // The demo scene built here, headless, tells where the viewer's cameras put its objects.
     private static void CheckDemoScenePixels(ScreenImage shot)
     {

@@ -6,13 +6,6 @@ public class AnimatorTests
 
     public AnimatorTests() => Engine.Reset();
 
-    private static string CurrentClip(Animator animator)
-    {
-        var clips = new List<AnimatorClipInfo>();
-        animator.GetCurrentClips(0, clips);
-        return Assert.Single(clips).Clip.Name;
-    }
-
     private static float KneeAngle(MannequinRig rig) => Quat.Angle(Quaternion.Identity, rig.Bone(HumanoidBone.LeftLowerLeg).LocalRotation);
 
     [Fact]
@@ -27,7 +20,7 @@ public class AnimatorTests
     public void A_new_animator_poses_its_first_clip_at_creation()
     {
         var rig = new MannequinRig();
-        Assert.Equal("standing", CurrentClip(rig.Animator));
+        Assert.Equal("standing", MannequinRig.CurrentClip(rig.Animator));
         // Standing relaxed: the elbows are a little bent before any frame ran.
         Assert.True(Quat.Angle(Quaternion.Identity, rig.Bone(HumanoidBone.LeftLowerArm).LocalRotation) > 5f);
     }
@@ -37,7 +30,7 @@ public class AnimatorTests
     {
         var rig = new MannequinRig();
         rig.Animator.Play("kneeling");
-        Assert.Equal("kneeling", CurrentClip(rig.Animator));
+        Assert.Equal("kneeling", MannequinRig.CurrentClip(rig.Animator));
         Assert.Equal(0f, rig.Animator.ClipTime);
         Assert.True(KneeAngle(rig) > 60f);
     }
@@ -53,7 +46,7 @@ public class AnimatorTests
         rig.Animator.Play("moonwalk");
         Assert.Single(log.Lines);
         Assert.Contains("moonwalk", log.Lines[0].Message);
-        Assert.Equal("walking", CurrentClip(rig.Animator));
+        Assert.Equal("walking", MannequinRig.CurrentClip(rig.Animator));
         Assert.Equal(0.3f, rig.Animator.ClipTime, 1e-5f);
         Assert.Equal(knee, rig.Bone(HumanoidBone.LeftLowerLeg).LocalRotation);
     }

@@ -18,6 +18,14 @@ internal sealed class MannequinRig
     public SkinnedMeshRenderer Skin { get; }
     public HumanoidPoseHandler Handler { get; }
 
+    /// <summary>The name of the one clip <paramref name="animator"/> plays on layer 0.</summary>
+    public static string CurrentClip(Animator animator)
+    {
+        var clips = new List<AnimatorClipInfo>();
+        animator.GetCurrentClips(0, clips);
+        return Assert.Single(clips).Clip.Name;
+    }
+
     public Transform Bone(HumanoidBone bone) => Animator.Avatar!.GetBone(bone)!;
 
     /// <summary>Applies a pose with only these muscles set (the rest 0, standing).</summary>

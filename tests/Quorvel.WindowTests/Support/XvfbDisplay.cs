@@ -1,5 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quorvel.Platform.RaylibBackend;
 
@@ -11,9 +9,8 @@ namespace Quorvel.WindowTests.Support;
 /// </summary>
 internal static partial class XvfbDisplay
 {
-    private const string InstallHint = "install it with: sudo apt-get install -y xvfb xauth xdotool";
     private static readonly Lazy<string?> Problem = new(Start, LazyThreadSafetyMode.ExecutionAndPublication);
-    private static Process? _server;
+    private static XvfbServer? _server;
     private static IntPtr _heldConnection;
 
     /// <summary>Throws with a clear message when no display can be had.</summary>
@@ -29,48 +26,15 @@ internal static partial class XvfbDisplay
     {
         if (NativeEnvironment.HasDisplay)
             return RaylibHost.DisplayProblem is { } problem ? $"The window tests need an X display: {problem}" : null;
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -terminate -screen 0 1280x720x24 -nolisten tcp")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        try
-        {
-            _server = Process.Start(start);
-        }
-        catch (Win32Exception e)
-        {
-            return $"The window tests need an X display: DISPLAY is unset and Xvfb could not be started ({e.Message}); {InstallHint}";
-        }
-        if (_server is null) return $"The window tests need an X display: Xvfb did not start; {InstallHint}";
-        _server.ErrorDataReceived += (_, _) => { };
-        _server.BeginErrorReadLine();
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => StopServer();
-
-        Task<string?> line = _server.StandardOutput.ReadLineAsync();
-        if (!line.Wait(TimeSpan.FromSeconds(15)) || !int.TryParse(line.Result, out int number))
-        {
-            StopServer();
-            return "The window tests need an X display: Xvfb started but did not report its display number";
-        }
-        string display = $":{number}";
+        XvfbServer? server = XvfbServer.Start("-terminate -screen 0 1280x720x24 -nolisten tcp", out string? startProblem);
+        if (server is null) return $"The window tests need an X display: DISPLAY is unset and {startProblem}";
+        _server = server;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => server.Dispose();
+        string display = server.Display;
         // The window library reads libc's copy; child processes (xdotool, the viewer) get .NET's.
         NativeEnvironment.Set("DISPLAY", display);
         Environment.SetEnvironmentVariable("DISPLAY", display);
         _heldConnection = XOpenDisplay(display);
         return _heldConnection == IntPtr.Zero ? $"Xvfb runs on {display} but refuses connections" : null;
-    }
-
-    private static void StopServer()
-    {
-        try
-        {
-            if (_server is { HasExited: false }) _server.Kill();
-        }
-        catch (InvalidOperationException)
-        {
-            // Already gone.
-        }
     }
 }
