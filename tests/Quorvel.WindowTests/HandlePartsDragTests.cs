@@ -39,7 +39,7 @@ public class HandlePartsDragTests
         return WindowHost.WithWindow(Width, Height, host =>
         {
             camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background, new Vector3(0, 0, -10));
-            HandleWindowScene.CreateServices(camera);
+            GizmoWindowServices.Create(camera);
             host.RunFrame(WindowHost.DefaultDeltaTime);
             Gizmo gizmo = QvGizmosEngine.Get!.CreateGizmo();
             var parts = new HandlePartsBehaviour(build);

@@ -32,7 +32,7 @@ public class HandlePartsPictureTests
             perspective = TestScene.AddCamera("perspective", new Rect(0, 0, 0.5f, 1), Background, new Vector3(0, 0, -20));
             orthographic = TestScene.AddCamera("orthographic", new Rect(0.5f, 0, 0.5f, 1), Background, new Vector3(0, 0, -20), orthographic: true);
             orthographic.OrthographicSize = 11.5f;
-            HandleWindowScene.CreateServices(perspective);
+            GizmoWindowServices.Create(perspective);
             host.RunFrame(WindowHost.DefaultDeltaTime);
             QvGizmosEngine.Get!.AddRenderCamera(orthographic);
 

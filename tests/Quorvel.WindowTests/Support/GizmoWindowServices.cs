@@ -1,9 +1,9 @@
-namespace Quorvel.WindowTests;
+namespace Quorvel.WindowTests.Support;
 
 /// <summary>The framework services a gizmo needs in a window test, with the focus camera driving the given camera.</summary>
-internal static class HandleWindowScene
+public static class GizmoWindowServices
 {
-    public static void CreateServices(Camera target)
+    public static void Create(Camera target)
     {
         var services = new SceneObject("services");
         services.AddComponent<FrameworkRoot>();
