@@ -49,6 +49,10 @@ public class PlaneSlider3DTests
         Approx.Equal(0.2f * z, Quad.HitEps.ExtrudeEps);
         Assert.Equal([UnitMeshPool.Get.GetUnitQuadXY(), UnitMeshPool.Get.GetUnitWireQuadXY()], Drawn());
 
+        Use(GizmoPlane3DType.RATriangle, zoom: false);
+        Assert.Equal((0.1f, 0.2f), (Triangle.HitEps.AreaEps, Triangle.HitEps.ExtrudeEps));
+        Assert.Equal((1f, 1f, AxisSign.Positive), (Triangle.XLength, Triangle.YLength, Triangle.YLengthSign));
+
         Use(GizmoPlane3DType.Circle, zoom: false);
         Assert.Equal(0.05f, Circle.HitEps.RadiusEps, 6);
         Assert.Equal(0.5f, Circle.Radius);
@@ -225,6 +229,16 @@ public class PlaneSlider3DTests
         Approx.Equal(Circle.Rotation * Quat.AngleAxis(-90f, Vector3.UnitX), torus.Rotation, 1e-5f);
         Assert.Equal([UnitMeshPool.Get.GetUnitCircle(), UnitMeshPool.Get.GetUnitTorus()], Drawn());
         Assert.Equal(RingShapeMode.Torus, RingShapeMaterial.Get.Mode);
+
+        Look.CircleBorderType = GizmoCircle3DBorderType.CylindricalTorus;
+        Look.BorderCylTorusWidth = 0.2f;
+        Look.BorderCylTorusHeight = 0.4f;
+        _rig.Step();
+        var band = Shape<CylindricalTorusShape3D>(TorusIndex + 1);
+        Assert.Equal((0.9f, 0.1f, 0.2f), (band.CoreRadius, band.HalfThickness, band.HalfHeight));
+        Approx.Equal(torus.Rotation, band.Rotation, 1e-5f);
+        Assert.Equal(0.7f, band.GetThicknessEps(), 5);
+        Assert.Equal([UnitMeshPool.Get.GetUnitCircle(), UnitMeshPool.Get.GetUnitCylTorus()], Drawn());
     }
 
     [Fact]
