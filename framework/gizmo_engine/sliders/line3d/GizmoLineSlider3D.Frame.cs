@@ -51,9 +51,7 @@ public sealed partial class GizmoLineSlider3D
         controller.ApplyShapeVisibility();
         float zoomFactor = GetZoomFactor(gizmo.FocusCamera);
         GizmoLineSlider3DSettings settings = GetActiveSettings();
-        _offsetDrag.SetSensitivity(settings.OffsetSensitivity);
-        _rotationDrag.SetSensitivity(settings.RotationSensitivity);
-        _scaleDrag.SetSensitivity(settings.ScaleSensitivity);
+        _sessions.SetSensitivities(settings.OffsetSensitivity, settings.RotationSensitivity, settings.ScaleSensitivity);
         controller.UpdateGeometry(zoomFactor);
         controller.UpdateHoverEps(zoomFactor);
         // The cap ranks with the line against the gizmo's other handles.

@@ -15,6 +15,7 @@ public sealed partial class GizmoLineSlider3D : GizmoSlider
     private readonly SglAxisScreenRotationDrag _rotationDrag = new();
     private readonly GizmoRotationArc3D _rotationArc = new();
     private readonly SglAxisScaleDrag3D _scaleDrag = new();
+    private readonly SliderDragSessions _sessions;
     private readonly List<HandleAxisLink> _axisLinks = new();
     private readonly GizmoTransform _transform = new();
     private readonly TransformAxisRef3D _directionRef = new();
@@ -27,6 +28,7 @@ public sealed partial class GizmoLineSlider3D : GizmoSlider
     /// <exception cref="ArgumentException">The gizmo already has a handle with either id.</exception>
     public GizmoLineSlider3D(Gizmo gizmo, int handleId, int capHandleId) : base(gizmo, handleId)
     {
+        _sessions = new SliderDragSessions(_offsetDrag, _rotationDrag, _scaleDrag);
         _dragSession = _offsetDrag;
         int[] indices = [Handle.Add3DShape(_segment), Handle.Add3DShape(_box), Handle.Add3DShape(_cylinder)];
         Cap = new GizmoCap3D(gizmo, capHandleId);
@@ -106,13 +108,7 @@ public sealed partial class GizmoLineSlider3D : GizmoSlider
     public void SetDragChannel(GizmoDragChannel channel)
     {
         _dragChannel = channel;
-        _dragSession = channel switch
-        {
-            GizmoDragChannel.Offset => _offsetDrag,
-            GizmoDragChannel.Rotation => _rotationDrag,
-            GizmoDragChannel.Scale => _scaleDrag,
-            _ => _dragSession,
-        };
+        _dragSession = _sessions.Select(channel, _dragSession);
         Handle.DragSession = _dragSession;
         Cap.SetDragSession(_dragSession);
     }
@@ -128,12 +124,7 @@ public sealed partial class GizmoLineSlider3D : GizmoSlider
     /// <summary>Gives the cap the cap look inside the active look.</summary>
     public void ApplyCapLookAndFeel() => Cap.SharedLookAndFeel = GetActiveLookAndFeel().CapLookAndFeel;
 
-    public override void SetSnapEnabled(bool isEnabled)
-    {
-        _offsetDrag.IsSnapEnabled = isEnabled;
-        _rotationDrag.IsSnapEnabled = isEnabled;
-        _scaleDrag.IsSnapEnabled = isEnabled;
-    }
+    public override void SetSnapEnabled(bool isEnabled) => _sessions.SetSnapEnabled(isEnabled);
 
     public void SetCapVisible(bool isVisible) => Cap.SetVisible(isVisible);
 
@@ -151,12 +142,7 @@ public sealed partial class GizmoLineSlider3D : GizmoSlider
     public bool IsAxisLinked(int handleId, int axisIndex) => FindAxisLink(handleId)?.ContainsAxis(axisIndex) ?? false;
 
     /// <summary>Lets all three sessions move or turn the transform along with their other targets.</summary>
-    public void AddDragTarget(GizmoTransform transform)
-    {
-        _offsetDrag.AddTarget(transform);
-        _rotationDrag.AddTarget(transform);
-        _scaleDrag.AddTarget(transform);
-    }
+    public void AddDragTarget(GizmoTransform transform) => _sessions.AddTarget(transform);
 
     /// <summary>Shows the current line shape and re-places it and the cap for the render camera.</summary>
     public void RefreshAll()

@@ -34,9 +34,7 @@ public sealed partial class GizmoPlaneSlider3D
         PlaneSlider3DShapeController controller = ActiveController;
         controller.ApplyShapeVisibility();
         GizmoPlaneSlider3DSettings settings = GetActiveSettings();
-        _offsetDrag.SetSensitivity(settings.OffsetSensitivity);
-        _rotationDrag.SetSensitivity(settings.RotationSensitivity);
-        _scaleDrag.SetSensitivity(settings.ScaleSensitivity);
+        _sessions.SetSensitivities(settings.OffsetSensitivity, settings.RotationSensitivity, settings.ScaleSensitivity);
         float zoomFactor = GetZoomFactor(gizmo.FocusCamera);
         controller.UpdateGeometry(zoomFactor);
         controller.UpdateHoverEps(zoomFactor);

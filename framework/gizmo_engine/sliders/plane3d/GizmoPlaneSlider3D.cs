@@ -18,6 +18,7 @@ public sealed partial class GizmoPlaneSlider3D : GizmoSlider
     private readonly SglAxisScreenRotationDrag _rotationDrag = new();
     private readonly GizmoRotationArc3D _rotationArc = new();
     private readonly DblAxisScaleDrag3D _scaleDrag = new();
+    private readonly SliderDragSessions _sessions;
     private GizmoDragChannel _dragChannel = GizmoDragChannel.Offset;
     private GizmoDragSession _dragSession;
     private int _scaleAxisIndexRight;
@@ -26,6 +27,7 @@ public sealed partial class GizmoPlaneSlider3D : GizmoSlider
     /// <exception cref="ArgumentException">The gizmo already has a handle with the id.</exception>
     public GizmoPlaneSlider3D(Gizmo gizmo, int handleId) : base(gizmo, handleId)
     {
+        _sessions = new SliderDragSessions(_offsetDrag, _rotationDrag, _scaleDrag);
         _dragSession = _offsetDrag;
         int[] indices = [Handle.Add3DShape(_quad), Handle.Add3DShape(_raTriangle), Handle.Add3DShape(_circle)];
         // Each border adds its shapes after the plane shapes and refreshes its tolerances on the gizmo's
@@ -85,22 +87,11 @@ public sealed partial class GizmoPlaneSlider3D : GizmoSlider
     public void SetDragChannel(GizmoDragChannel channel)
     {
         _dragChannel = channel;
-        _dragSession = channel switch
-        {
-            GizmoDragChannel.Offset => _offsetDrag,
-            GizmoDragChannel.Rotation => _rotationDrag,
-            GizmoDragChannel.Scale => _scaleDrag,
-            _ => _dragSession,
-        };
+        _dragSession = _sessions.Select(channel, _dragSession);
         Handle.DragSession = _dragSession;
     }
 
-    public override void SetSnapEnabled(bool isEnabled)
-    {
-        _offsetDrag.IsSnapEnabled = isEnabled;
-        _rotationDrag.IsSnapEnabled = isEnabled;
-        _scaleDrag.IsSnapEnabled = isEnabled;
-    }
+    public override void SetSnapEnabled(bool isEnabled) => _sessions.SetSnapEnabled(isEnabled);
 
     public void SetBorderVisible(bool isVisible)
     {
@@ -136,8 +127,9 @@ public sealed partial class GizmoPlaneSlider3D : GizmoSlider
         GizmoLineSlider3D secondAxisSlider, Camera camera)
     {
         PlaneQuadrant quadrant = gizmoTransform.GetCameraFacingQuadrant(plane, camera);
-        Vector3 first = gizmoTransform.GetAxis3D(PlaneDescriptorTables.GetFirstAxis(plane, quadrant));
-        Vector3 second = gizmoTransform.GetAxis3D(PlaneDescriptorTables.GetSecondAxis(plane, quadrant));
+        // By index and sign: the axis descriptor records are objects, and this runs every frame.
+        Vector3 first = gizmoTransform.GetAxis3D(PlaneDescriptorTables.GetFirstAxisIndex(plane), PlaneDescriptorTables.GetFirstAxisSign(plane, quadrant));
+        Vector3 second = gizmoTransform.GetAxis3D(PlaneDescriptorTables.GetSecondAxisIndex(plane), PlaneDescriptorTables.GetSecondAxisSign(plane, quadrant));
         Vector3 normal = gizmoTransform.GetPlane3D(plane, quadrant).Normal;
         // Forward on the plane's normal (first × second) and up on the second axis leave right on the first.
         _transform.SetRotation3D(Quat.LookRotation(normal, second));
@@ -149,12 +141,7 @@ public sealed partial class GizmoPlaneSlider3D : GizmoSlider
     }
 
     /// <summary>Lets all three sessions move or turn the transform along with their other targets.</summary>
-    public void AddDragTarget(GizmoTransform transform)
-    {
-        _offsetDrag.AddTarget(transform);
-        _rotationDrag.AddTarget(transform);
-        _scaleDrag.AddTarget(transform);
-    }
+    public void AddDragTarget(GizmoTransform transform) => _sessions.AddTarget(transform);
 
     /// <summary>Shows the current shape and border and re-places them for the render camera.</summary>
     public void RefreshAll()

@@ -1,0 +1,39 @@
+namespace Quorvel;
+
+/// <summary>
+/// A 3D slider's three drag sessions, one per channel, made once and reused for every drag: the slider
+/// picks the current one by channel and switches snapping, sensitivities and targets of all three.
+/// </summary>
+internal sealed class SliderDragSessions(PlaneDrag3D offset, ScreenDrag rotation, PlaneDrag3D scale)
+{
+    /// <summary>The channel's session; <see cref="GizmoDragChannel.None"/> keeps <paramref name="current"/>.</summary>
+    public GizmoDragSession Select(GizmoDragChannel channel, GizmoDragSession current) => channel switch
+    {
+        GizmoDragChannel.Offset => offset,
+        GizmoDragChannel.Rotation => rotation,
+        GizmoDragChannel.Scale => scale,
+        _ => current,
+    };
+
+    public void SetSnapEnabled(bool isEnabled)
+    {
+        offset.IsSnapEnabled = isEnabled;
+        rotation.IsSnapEnabled = isEnabled;
+        scale.IsSnapEnabled = isEnabled;
+    }
+
+    public void SetSensitivities(float offsetSensitivity, float rotationSensitivity, float scaleSensitivity)
+    {
+        offset.SetSensitivity(offsetSensitivity);
+        rotation.SetSensitivity(rotationSensitivity);
+        scale.SetSensitivity(scaleSensitivity);
+    }
+
+    /// <summary>Adds the transform to the targets of all three, in the order offset, rotation, scale.</summary>
+    public void AddTarget(GizmoTransform transform)
+    {
+        offset.AddTarget(transform);
+        rotation.AddTarget(transform);
+        scale.AddTarget(transform);
+    }
+}
