@@ -82,6 +82,11 @@ public sealed class SceneGizmoLookAndFeel : Settings
 
     public void SetAxisCapColor(int axisIndex, AxisSign sign, Color color) => GetAxisCapLookAndFeel(axisIndex, sign).Color = color;
 
+    public void ConnectAxisCapLookAndFeel(GizmoCap3D cap, int axisIndex, AxisSign sign) =>
+        cap.SharedLookAndFeel = GetAxisCapLookAndFeel(axisIndex, sign);
+
+    public void ConnectMidCapLookAndFeel(GizmoCap3D cap) => cap.SharedLookAndFeel = MidCapLookAndFeel;
+
     /// <summary>
     /// The larger width and the larger height of the two projection labels. A missing label counts as zero,
     /// reported once.
