@@ -74,7 +74,7 @@ public sealed partial class GizmoCap3D : GizmoCap
         ActiveController.AlignToAxisFlipped(direction, point, GetZoomFactor(RenderCamera));
 
     /// <summary>The handle's zoom factor for the camera; 1 without a camera or when the look ignores zoom.</summary>
-    public float GetZoomFactor(Camera? camera) => HandleMaterials.ZoomFactor(Handle, camera, GetActiveLookAndFeel().UseZoomFactor);
+    public float GetZoomFactor(Camera? camera) => GetHandleZoomFactor(camera, GetActiveLookAndFeel().UseZoomFactor);
 
     /// <summary>Shows the current shape and sizes it for the render camera.</summary>
     public void Refresh()
@@ -98,7 +98,7 @@ public sealed partial class GizmoCap3D : GizmoCap
         {
             if (HandleMaterials.ApplySolidColor(color)) Handle.Render3DWire();
         }
-        else if (HandleMaterials.ApplyLit(color, look.ShadeMode == GizmoShadeMode.Lit, camera))
+        else if (HandleMaterials.ApplyLit(color, HandleMaterials.LightCamera(look.ShadeMode, camera)))
         {
             Handle.Render3DSolid();
         }

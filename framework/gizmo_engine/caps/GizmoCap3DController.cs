@@ -11,11 +11,8 @@ public abstract class GizmoCap3DController(GizmoCap3DShapeSet shapeSet)
     protected abstract GizmoCap3DType ShapeType { get; }
 
     /// <summary>Only this controller's shape is shown, and only while the cap is visible.</summary>
-    public void ApplyShapeVisibility()
-    {
-        for (int type = 0; type < ShapeSet.ShapeIndices.Count; type++)
-            ShapeSet.Handle.Set3DShapeVisible(ShapeSet.ShapeIndices[type], type == (int)ShapeType && Cap.IsVisible);
-    }
+    public void ApplyShapeVisibility() =>
+        HandleShapeSwitch.ShowOnly(ShapeSet.Handle, ShapeSet.ShapeIndices, (int)ShapeType, Cap.IsVisible);
 
     public abstract void UpdateShape(float zoomFactor);
 

@@ -53,6 +53,13 @@ public abstract class GizmoHandlePart
 
     public abstract void Render(Camera camera);
 
+    /// <summary>
+    /// The handle's zoom factor for the camera when sizes follow zoom, else 1. Also 1 without a camera:
+    /// outside drawing that is the focus camera, which a scene may lack.
+    /// </summary>
+    protected float GetHandleZoomFactor(Camera? camera, bool useZoomFactor) =>
+        useZoomFactor && camera is not null ? Handle.GetZoomFactor(camera) : 1f;
+
     protected abstract void OnVisibilityChanged();
 
     /// <summary>By default the whole handle follows the switch, in 2D and 3D.</summary>

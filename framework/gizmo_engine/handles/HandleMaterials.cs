@@ -15,20 +15,19 @@ internal static class HandleMaterials
         return material.ApplyPass(0);
     }
 
-    /// <summary>Solid shapes, lit from the camera's forward axis when <paramref name="isLit"/>.</summary>
+    /// <summary>Solid shapes, lit along the forward axis of <paramref name="lightCamera"/>, or flat without one.</summary>
     /// <param name="isCullOff">For flat shapes seen from both sides.</param>
-    public static bool ApplyLit(Color color, bool isLit, Camera camera, bool isCullOff = false)
+    public static bool ApplyLit(Color color, Camera? lightCamera, bool isCullOff = false)
     {
         LitShapeMaterial material = LitShapeMaterial.Get;
         material.ResetDefaults();
         if (isCullOff) material.SetCullOff();
-        material.SetLightingEnabled(isLit);
-        if (isLit) material.SetLightDirection(camera.Transform.Forward);
+        material.SetLightingEnabled(lightCamera is not null);
+        if (lightCamera is not null) material.SetLightDirection(lightCamera.Transform.Forward);
         material.SetColor(color);
         return material.ApplyPass(0);
     }
 
-    /// <summary>The zoom factor of the handle for the camera, or 1 without a camera or when sizes ignore zoom.</summary>
-    public static float ZoomFactor(GizmoHandle handle, Camera? camera, bool useZoomFactor) =>
-        useZoomFactor && camera is not null ? handle.GetZoomFactor(camera) : 1f;
+    /// <summary>The camera to light from for the shade mode: none for flat shading.</summary>
+    public static Camera? LightCamera(GizmoShadeMode shadeMode, Camera camera) => shadeMode == GizmoShadeMode.Lit ? camera : null;
 }
