@@ -37,7 +37,7 @@ public class SceneGizmoWindowTests
             TestScene.AddLight(new Vector3(0.3f, -0.6f, 1f));
             TestScene.AddBox("near", Near, new Color(0.9f, 0.1f, 0.1f), scale: new Vector3(2f));
             TestScene.AddBox("far", Far, new Color(0.1f, 0.9f, 0.1f), scale: new Vector3(2f));
-            GizmoServices.Create(camera);
+            GizmoServices.Add(camera);
             QvFocusCamera focus = QvFocusCamera.Get!;
             focus.RotationSwitchSettings.SwitchMode = CameraRotationSwitchMode.Instant;
             focus.RotationSwitchSettings.SwitchType = CameraRotationSwitchType.AroundFocusPoint;

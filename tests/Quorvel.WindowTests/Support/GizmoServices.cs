@@ -1,16 +1,16 @@
 namespace Quorvel.WindowTests.Support;
 
-/// <summary>Every framework service on one object, driven by the application frame, for window tests of gizmo kinds.</summary>
-internal static class GizmoServices
+/// <summary>The framework services a gizmo needs in a window test, on one object, driven by the application frame.</summary>
+public static class GizmoServices
 {
-    public static SceneObject Create(Camera target)
+    /// <summary>Input, a focus camera driving <paramref name="target"/>, scene queries, the gizmo engine, undo/redo and the frame.</summary>
+    public static SceneObject Add(Camera target)
     {
         var services = new SceneObject("services");
         services.AddComponent<FrameworkRoot>();
         services.AddComponent<QvInputDevice>();
         services.AddComponent(new QvFocusCamera { TargetCamera = target });
         services.AddComponent<QvScene>();
-        services.AddComponent<QvSceneGrid>().Settings.IsVisible = false;
         services.AddComponent<QvGizmosEngine>();
         services.AddComponent<QvUndoRedo>();
         services.AddComponent<QuorvelApp>();
