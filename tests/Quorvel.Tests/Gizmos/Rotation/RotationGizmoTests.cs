@@ -196,6 +196,27 @@ public class RotationGizmoTests
         Assert.Equal(0f, MathF.IEEERemainder(degrees, 15f), 2);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_ring_seen_edge_on_turns_about_its_axis(bool orthographic)
+    {
+        var (rig, rotation) = Started();
+        rig.Camera.Orthographic = orthographic;
+        rig.Step();
+        GizmoPlaneSlider3D yRing = rotation.GetRing(1)!;
+        float radius = yRing.GetRealCircleRadius(yRing.GetZoomFactor(rig.Camera));
+        Vector2 onRing = rig.OnScreen(new Vector3(0.7f * radius, 0f, -0.7f * radius));
+
+        rig.StepWithFinger(onRing);
+        Assert.Equal(GizmoHandleIds.YRotationSlider, rotation.Gizmo!.DragHandleId);
+        rig.StepWithFinger(onRing + new Vector2(40f, 0f));
+
+        Quaternion turned = rotation.Gizmo.Transform.Rotation3D;
+        Approx.Equal(18f, Quat.Angle(Quaternion.Identity, turned), 0.01f);
+        Approx.Equal(0f, Vector3.Transform(Vector3.UnitY, turned).X, 1e-5f);
+    }
+
     [Fact]
     public void With_several_render_cameras_the_handles_are_refreshed_for_each_camera_before_it_draws()
     {
