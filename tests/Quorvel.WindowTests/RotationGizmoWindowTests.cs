@@ -1,5 +1,6 @@
 using Quorvel.Platform.RaylibBackend;
 using Quorvel.Tests.GizmoEngine;
+using Quorvel.Tests.Gizmos.Scene;
 using Quorvel.WindowTests.Support;
 
 namespace Quorvel.WindowTests;
@@ -86,7 +87,7 @@ public class RotationGizmoWindowTests
             SceneGizmo sceneGizmo = QvGizmosEngine.Get!.GetSceneGizmoByCamera(camera)!;
             Run(1, sceneGizmo.SceneGizmoCamera!.Camera.PixelRect.Center);
             Run(SettleFrames);
-            Run(1, OnCone(sceneGizmo, 5));
+            Run(1, SceneGizmoScreenPoints.OnCone(sceneGizmo, 5));
             Run(SettleFrames);
             front = Capture();
 
@@ -140,14 +141,6 @@ public class RotationGizmoWindowTests
         Vector3 toCamera = camera.Orthographic ? -camera.Transform.Forward : camera.Transform.Position - ring.GetPosition();
         Vector3 nearest = Vec.Normalize(toCamera - Vector3.Dot(toCamera, normal) * normal);
         return OnScreen(camera, ring.GetPosition() + Vector3.Transform(nearest, Quat.AngleAxis(degrees, normal)) * radius);
-    }
-
-    private static Vector2 OnCone(SceneGizmo sceneGizmo, int index)
-    {
-        SceneGizmoAxisHandle handle = sceneGizmo.GetAxisHandle(index)!;
-        Camera gizmoCamera = sceneGizmo.SceneGizmoCamera!.Camera;
-        float height = handle.Cap.GetScaledConeHeight(handle.Cap.GetZoomFactor(gizmoCamera));
-        return OnScreen(gizmoCamera, handle.Cap.GetPosition() + handle.AxisDirection * (height / 3f));
     }
 
     private static float AngleAboutY(Quaternion rotation)

@@ -69,6 +69,21 @@ public class RotationGizmoTests
     }
 
     [Fact]
+    public void Without_a_focus_camera_it_skips_what_needs_a_camera_and_makes_no_scene_gizmo()
+    {
+        GizmoRig rig = GizmoRig.Create(withTargetCamera: false);
+        RotationGizmo rotation = rig.Engine.CreateRotationGizmo();
+
+        rig.Step(2);
+        rig.StepWithFinger(GizmoRig.ScreenCenter);
+        rig.StepWithFinger(null);
+
+        Assert.Equal(0, rig.Engine.NumSceneGizmos);
+        Assert.Equal(0, rotation.CamLookSlider!.Polygon.GetNumPoints());
+        Assert.False(rotation.Gizmo!.IsDragged);
+    }
+
+    [Fact]
     public void Shared_settings_and_looks_reapply_at_once_and_shared_hotkeys_are_only_stored()
     {
         var (_, rotation) = Started();
