@@ -183,6 +183,21 @@ public class RotationGizmoTests
     }
 
     [Fact]
+    public void The_mid_cap_takes_its_turn_axes_from_the_camera_as_the_drag_begins()
+    {
+        var (rig, rotation) = Started(new Vector3(0f, 8f, -8f));
+        Vector3 cameraUp = rig.Camera.Transform.Up;
+        float radius = rotation.MidCap!.GetScaledSphereRadius(rotation.MidCap.GetZoomFactor(rig.Camera));
+        Vector2 onCap = rig.OnScreen(0.4f * radius * (rig.Camera.Transform.Right + cameraUp));
+
+        rig.StepWithFinger(onCap);
+        Assert.Equal(GizmoHandleIds.RotationCenterCap, rotation.Gizmo!.DragHandleId);
+        rig.StepWithFinger(onCap + new Vector2(40f, 0f));
+
+        Approx.SameRotationWithin(Quat.AngleAxis(-18f, cameraUp), rotation.Gizmo.Transform.Rotation3D, 0.01f);
+    }
+
+    [Fact]
     public void A_ring_drag_turns_the_gizmo_about_the_ring_axis_and_snaps_with_left_ctrl()
     {
         var (rig, rotation) = Started(new Vector3(0f, 8f, -8f));
