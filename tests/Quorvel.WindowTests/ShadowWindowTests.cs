@@ -28,6 +28,16 @@ public class ShadowWindowTests
     private static void AddGround(float size = 8f) =>
         TestScene.AddBox("ground", new Vector3(0, -0.05f, 0), Ground, scale: new Vector3(size, 0.1f, size));
 
+    /// <summary>The picture once the light's shadow strength is set and a frame has settled, kept as <paramref name="name"/>.png.</summary>
+    private static ScreenImage Frame(RaylibHost host, Light light, float strength, string name)
+    {
+        light.ShadowStrength = strength;
+        host.RunFrame(WindowHost.DefaultDeltaTime);
+        ScreenImage image = host.RunFrame(WindowHost.DefaultDeltaTime, capture: true)!;
+        image.SavePng(WindowHost.PngPath(name));
+        return image;
+    }
+
     private static Color PixelAt(ScreenImage image, Camera camera, Vector3 world)
     {
         Vector3 s = camera.WorldToScreenPoint(world);
@@ -132,15 +142,7 @@ public class ShadowWindowTests
             Light light = TestScene.AddLight(-Vector3.UnitY);
             AddGround();
             TestScene.AddMesh("sphere", UnitMeshPool.Get.GetUnitSphere()!, new Vector3(0, 1.5f, 0), new Material((Shader?)null) { Color = new Color(0.3f, 0.55f, 0.9f) });
-            ScreenImage Frame(float strength, string name)
-            {
-                light.ShadowStrength = strength;
-                host.RunFrame(WindowHost.DefaultDeltaTime);
-                ScreenImage image = host.RunFrame(WindowHost.DefaultDeltaTime, capture: true)!;
-                image.SavePng(WindowHost.PngPath(name));
-                return image;
-            }
-            return (Frame(1f, "shadow-sphere"), Frame(0f, "shadow-sphere-none"));
+            return (Frame(host, light, 1f, "shadow-sphere"), Frame(host, light, 0f, "shadow-sphere-none"));
         });
 
         float radius = UnitMeshPool.Get.GetUnitSphere()!.Bounds.Extents.X;
@@ -202,6 +204,44 @@ public class ShadowWindowTests
         PixelAssert.Is(open, image, camera.WorldToScreenPoint(new Vector3(1.5f, 0, 0.75f)).X, camera.WorldToScreenPoint(new Vector3(1.5f, 0, 0.75f)).Y, "ground under the immediate quad", 0.03f);
         Assert.True(PixelAt(image, camera, new Vector3(-1.5f, 0, 0.4f)).R < open.R - 0.2f, "the mesh box does cast");
         PixelAssert.Is(Color.Green, image, camera.WorldToScreenPoint(new Vector3(-1.5f, 0.01f, 0)).X, camera.WorldToScreenPoint(new Vector3(-1.5f, 0.01f, 0)).Y, "the quad in the shadow keeps its colour");
+    }
+
+    [Fact]
+    public void A_mannequins_crossed_forearms_shadow_its_belly_and_leave_the_rest_of_its_trunk_as_lit()
+    {
+        MannequinBody body = MannequinBody.Woman;
+        // From above, in front and a little from the figure's left: the forearms held before the chest
+        // throw their shadow down and back onto the belly.
+        var light = Vector3.Normalize(new Vector3(0.35f, -0.8f, -0.8f));
+        Camera camera = null!;
+        SceneObject figure = null!;
+        var (shadowed, unshadowed) = WindowHost.WithWindow(Width, Height, host =>
+        {
+            camera = AddCamera(new Vector3(0.25f, 1.12f, 0.95f), new Vector3(0, 1.12f, 0));
+            Light sun = TestScene.AddLight(light);
+            AddGround(3f);
+            figure = Mannequin.Build(body, body.Height);
+            figure.GetComponent<Animator>()!.Play("arms crossed");
+            return (Frame(host, sun, 1f, "shadow-mannequin"), Frame(host, sun, 0f, "shadow-mannequin-none"));
+        });
+        var skin = new PosedSurface(figure);
+        HumanoidAvatar avatar = figure.GetComponent<Animator>()!.Avatar!;
+
+        // Where the light through the middle of the right forearm (the one nearer the body) meets the trunk.
+        Vector3 forearm = Vector3.Lerp(avatar.GetBone(HumanoidBone.RightLowerArm)!.Position, avatar.GetBone(HumanoidBone.RightHand)!.Position, 0.5f);
+        RaycastHit belly = skin.TrunkSeen(camera, new Ray(forearm, light), light, "the forearm's shadow");
+        Color inShadow = PixelAt(shadowed, camera, belly.Point), withoutShadow = PixelAt(unshadowed, camera, belly.Point);
+        Assert.True(PixelAssert.Near(body.Color * Ambient, inShadow, 0.03f), $"the belly at {belly.Point} in the forearm's shadow has ambient light only: {inShadow}");
+        float lightShare = (1f - Ambient) * Vector3.Dot(belly.Normal, -light) * body.Color.R;
+        Assert.True(MathF.Abs(withoutShadow.R - inShadow.R - lightShare) < 0.06f, $"the shadow takes the light's share, {lightShare:0.000}: {withoutShadow} without, {inShadow} with it");
+
+        // The upper chest above the arms, which nothing stands before as the light sees it.
+        Vector3 chest = avatar.GetBone(HumanoidBone.Chest)!.Position + new Vector3(0, 0.1f, 0);
+        RaycastHit open = skin.TrunkSeen(camera, camera.ScreenPointToRay(camera.WorldToScreenPoint(chest)), light, "the upper chest");
+        Assert.False(skin.Raycast(new Ray(open.Point - light * 0.005f, -light), out _), $"nothing stands between the light and the chest at {open.Point}");
+        Color lit = PixelAt(shadowed, camera, open.Point);
+        Assert.True(lit.R > inShadow.R + 0.15f, $"the upper chest is lit: {lit}");
+        Assert.True(PixelAssert.Near(PixelAt(unshadowed, camera, open.Point), lit, 3f / 255f), $"the lit chest at {open.Point} is the same with shadows and without: {lit}, {PixelAt(unshadowed, camera, open.Point)}");
     }
 
     private static void Quad(Vector3 centre, float half)

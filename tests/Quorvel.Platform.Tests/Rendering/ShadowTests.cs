@@ -1,3 +1,5 @@
+using Quorvel.Platform.Tests.Animation;
+
 namespace Quorvel.Platform.Tests.Rendering;
 
 public class ShadowTests : RecordedFrames
@@ -106,6 +108,27 @@ public class ShadowTests : RecordedFrames
         Vector3 shift = MapPoint(maps[1], Vector3.Zero) - MapPoint(maps[0], Vector3.Zero);
         float texelsX = shift.X * ShadowMap.Resolution / 2f, texelsY = shift.Y * ShadowMap.Resolution / 2f;
         Assert.True(MathF.Abs(texelsX - MathF.Round(texelsX)) < 0.01f && MathF.Abs(texelsY - MathF.Round(texelsY)) < 0.01f, $"{texelsX}, {texelsY}");
+    }
+
+    [Fact]
+    public void A_character_is_fitted_by_its_posed_bounds_so_a_hand_raised_over_its_head_stays_in_the_map()
+    {
+        var rig = new MannequinRig();
+        rig.Animator.Play("reaching");
+        Camera camera = AddCamera(new Vector3(0, 1, 8), new Rect(0, 0, 1, 1));
+        camera.Transform.Forward = -Vector3.UnitZ;
+        // Along the figure's front, so the map's height across the light follows the figure's.
+        AddLight(new Vector3(0, -0.2f, -1f));
+
+        Engine.Runner.Step(0.016f);
+
+        Vector3 hand = rig.Bone(HumanoidBone.RightHand).Position;
+        Assert.True(hand.Y > rig.Body.Height + 0.2f, $"the hand is raised well over the standing figure's crown: {hand}");
+        ShadowMapRecord shadow = Assert.Single(Backend.Of<ShadowMapRecord>());
+        Assert.Equal([rig.Skin], shadow.Casters);
+        foreach (Vector3 corner in Corners(rig.Skin))
+            Assert.True(Inside(MapPoint(shadow.Map, corner)), $"posed corner {corner} at {MapPoint(shadow.Map, corner)}");
+        Assert.True(Inside(MapPoint(shadow.Map, hand)), $"the raised hand {hand} at {MapPoint(shadow.Map, hand)}");
     }
 
     [Fact]
