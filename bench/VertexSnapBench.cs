@@ -13,20 +13,13 @@ internal static class VertexSnapBench
 
     public static void Measure(int runs)
     {
-        var finger = new MovableFinger();
+        var finger = new BenchFinger();
         Platform.Engine.Reset(finger);
         Screen.SetSize(1280, 720);
         var camera = new SceneObject("Camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0, 1, -4);
         camera.Transform.LookAt(Vector3.Zero);
-        var services = new SceneObject("Services");
-        services.AddComponent<QvInputDevice>();
-        services.AddComponent(new QvFocusCamera { TargetCamera = camera });
-        services.AddComponent<QvScene>();
-        services.AddComponent<QvSceneGrid>();
-        services.AddComponent<QvUndoRedo>();
-        QvGizmosEngine engine = services.AddComponent<QvGizmosEngine>();
-        services.AddComponent<QuorvelApp>();
+        QvGizmosEngine engine = BenchServices.Add(camera);
 
         Mesh mesh = BenchMesh.BumpySphere(316, 316);
         var sphere = new SceneObject("sphere");
@@ -130,16 +123,5 @@ internal static class VertexSnapBench
             if (screen.Z > 0f && d < bestDistance) (bestDistance, best) = (d, world);
         }
         return best;
-    }
-
-    private sealed class MovableFinger : IInputSource
-    {
-        public Vector2? Position { get; set; }
-
-        public void Poll(RawInput state)
-        {
-            state.Touches.Clear();
-            if (Position is { } position) state.Touches.Add(new RawTouch(0, position));
-        }
     }
 }

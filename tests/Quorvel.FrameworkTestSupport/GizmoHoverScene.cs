@@ -25,20 +25,13 @@ internal sealed class GizmoHoverScene
     /// <summary>Builds the scene on a fresh engine and runs its first frames, so the finger is down and seen.</summary>
     public static GizmoHoverScene Create()
     {
-        var finger = new RestingFinger();
+        var finger = new BenchFinger();
         Platform.Engine.Reset(finger);
         Screen.SetSize(1280, 720);
         var camera = new SceneObject("Camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(Spacing * (Columns - 1) / 2f, 4f, -16f);
 
-        var services = new SceneObject("Services");
-        services.AddComponent<QvInputDevice>();
-        services.AddComponent(new QvFocusCamera { TargetCamera = camera });
-        services.AddComponent<QvScene>();
-        services.AddComponent<QvSceneGrid>();
-        services.AddComponent<QvUndoRedo>();
-        QvGizmosEngine engine = services.AddComponent<QvGizmosEngine>();
-        services.AddComponent<QuorvelApp>();
+        QvGizmosEngine engine = BenchServices.Add(camera);
 
         Gizmo target = null!;
         for (int i = 0; i < NumGizmos; i++)
@@ -53,16 +46,5 @@ internal sealed class GizmoHoverScene
         finger.Position = new Vector2(onBox.X, onBox.Y);
         for (int frame = 0; frame < 3; frame++) Platform.Engine.Runner.Step(1f / 60f);
         return new GizmoHoverScene(engine, target);
-    }
-
-    private sealed class RestingFinger : IInputSource
-    {
-        public Vector2? Position { get; set; }
-
-        public void Poll(RawInput state)
-        {
-            state.Touches.Clear();
-            if (Position is { } position) state.Touches.Add(new RawTouch(0, position));
-        }
     }
 }

@@ -22,7 +22,7 @@ public class MoveGizmoWindowTests
     private static bool Cyan(Color c) => c.G > 0.25f && c.B > 0.25f && c.R < 0.5f * MathF.Min(c.G, c.B);
 
     [Fact]
-    public void Axis_drags_a_snapped_drag_and_a_vertex_snap_move_the_box_and_undo_and_redo_restore_it_exactly()
+    public void AxisDragsASnappedDragAndAVertexSnapMoveTheBoxAndUndoAndRedoRestoreItExactly()
     {
         var input = new ScriptedInputSource();
         Camera camera = null!;

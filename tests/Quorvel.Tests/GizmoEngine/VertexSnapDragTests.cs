@@ -231,6 +231,24 @@ public class VertexSnapDragTests
         Assert.NotEqual(pivot, _drag.SnapPivot);
     }
 
+    [Theory]
+    [InlineData(typeof(QvScene))]
+    [InlineData(typeof(QvSceneGrid))]
+    public void WithoutTheSceneOrItsGridNothingIsFoundToSnapOnto(Type missing)
+    {
+        GizmoRig rig = GizmoRig.Create(leaveOut: missing);
+        SceneObject target = MeshObject("target", Vector3.Zero);
+        var drag = new VertexSnapDrag3D();
+        drag.SetTargetObjects([target]);
+        rig.StepWithFinger(rig.OnScreen(new Vector3(0.45f, 0.45f, -0.5f)));
+        Assert.True(drag.SelectSnapPivot(rig.Engine.CreateGizmo()));
+        Assert.True(drag.Begin());
+        rig.StepWithFinger(new Vector2(100, 100));
+        Assert.True(drag.Update());
+        Assert.Equal(Vector3.Zero, drag.RelativeDragOffset);
+        Assert.Empty(drag.SnapDestinations);
+    }
+
     [Fact]
     public void ASnapFrameAllocatesNothingOnceWarm()
     {

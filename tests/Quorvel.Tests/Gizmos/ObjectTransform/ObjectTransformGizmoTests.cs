@@ -64,6 +64,20 @@ public class ObjectTransformGizmoTests
     }
 
     [Fact]
+    public void ATargetWithoutABoxDoesNotStretchTheGroupBoxButWithoutAnyBoxTheGizmoStillTakesItsCentre()
+    {
+        ObjectGizmoRig rig = ObjectGizmoRig.Create();
+        SceneObject boxless = At("boxless", new Vector3(9, 0, 0));
+        boxless.AddComponent<Terrain>();
+        rig.ObjectGizmo.SetTargetObjects([MeshObject("cube", new Vector3(4, 0, 0)), boxless]);
+        Assert.Equal(new Vector3(4, 0, 0), rig.Gizmo.Transform.Position3D);
+
+        rig.ObjectGizmo.SetTargetObjects([boxless]);
+        Assert.False(rig.ObjectGizmo.GetTargetGroupWorldAABB().IsValid);
+        Assert.Equal(Vector3.Zero, rig.Gizmo.Transform.Position3D);
+    }
+
+    [Fact]
     public void SingleModeKeepsItsTargetAsThePivotObject()
     {
         ObjectGizmoRig rig = ObjectGizmoRig.Create();

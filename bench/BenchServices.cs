@@ -1,0 +1,18 @@
+namespace Quorvel.Bench;
+
+/// <summary>The framework's services driving one camera, on an object of their own, as the benches' scenes use them.</summary>
+internal static class BenchServices
+{
+    public static QvGizmosEngine Add(Camera camera)
+    {
+        var services = new SceneObject("Services");
+        services.AddComponent<QvInputDevice>();
+        services.AddComponent(new QvFocusCamera { TargetCamera = camera });
+        services.AddComponent<QvScene>();
+        services.AddComponent<QvSceneGrid>();
+        services.AddComponent<QvUndoRedo>();
+        QvGizmosEngine engine = services.AddComponent<QvGizmosEngine>();
+        services.AddComponent<QuorvelApp>();
+        return engine;
+    }
+}
