@@ -1,3 +1,5 @@
+using Quorvel.Tests.GizmoEngine;
+
 namespace Quorvel.Bench;
 
 /// <summary>
@@ -13,13 +15,13 @@ internal static class VertexSnapBench
 
     public static void Measure(int runs)
     {
-        var finger = new BenchFinger();
+        var finger = new FingerSource();
         Platform.Engine.Reset(finger);
         Screen.SetSize(1280, 720);
         var camera = new SceneObject("Camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0, 1, -4);
         camera.Transform.LookAt(Vector3.Zero);
-        QvGizmosEngine engine = BenchServices.Add(camera);
+        QvGizmosEngine engine = GizmoSceneServices.Add(camera);
 
         Mesh mesh = BenchMesh.BumpySphere(316, 316);
         var sphere = new SceneObject("sphere");
@@ -43,16 +45,16 @@ internal static class VertexSnapBench
         int underPointer = 0;
         foreach (Vector2 pointer in pointers)
         {
-            finger.Position = pointer;
+            finger.Finger = pointer;
             Platform.Engine.Runner.Step(1f / 60f);
             if (!pick.SelectSnapPivot(gizmo) || pick.SnapPivot != PerVertexOverSameChunks(chunks, modelToWorld, camera, pointer))
                 throw new InvalidOperationException($"The pivot pick and the per-vertex projection disagree at {pointer}");
             underPointer += CountUnderPointer(chunks, modelToWorld, camera, pointer);
 
-            finger.Position = camera.WorldToScreenPoint(mover.Transform.Position).XY();
+            finger.Finger = camera.WorldToScreenPoint(mover.Transform.Position).XY();
             Platform.Engine.Runner.Step(1f / 60f);
             if (!drag.SelectSnapPivot(gizmo) || !drag.Begin()) throw new InvalidOperationException("The drag did not begin");
-            finger.Position = pointer;
+            finger.Finger = pointer;
             Platform.Engine.Runner.Step(1f / 60f);
             drag.Update();
             if (drag.SnapDestinations.Count != 1 || drag.SnapPivot != pick.SnapPivot)

@@ -25,13 +25,13 @@ internal sealed class GizmoHoverScene
     /// <summary>Builds the scene on a fresh engine and runs its first frames, so the finger is down and seen.</summary>
     public static GizmoHoverScene Create()
     {
-        var finger = new BenchFinger();
+        var finger = new FingerSource();
         Platform.Engine.Reset(finger);
         Screen.SetSize(1280, 720);
         var camera = new SceneObject("Camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(Spacing * (Columns - 1) / 2f, 4f, -16f);
 
-        QvGizmosEngine engine = BenchServices.Add(camera);
+        QvGizmosEngine engine = GizmoSceneServices.Add(camera);
 
         Gizmo target = null!;
         for (int i = 0; i < NumGizmos; i++)
@@ -43,7 +43,7 @@ internal sealed class GizmoHoverScene
         }
         // On the first box, clear of the circles: a 3D hit that the other gizmos' tests must lose to.
         Vector3 onBox = camera.WorldToScreenPoint(target.Transform.Position3D - new Vector3(0.5f, 0f, 0f));
-        finger.Position = new Vector2(onBox.X, onBox.Y);
+        finger.Finger = new Vector2(onBox.X, onBox.Y);
         for (int frame = 0; frame < 3; frame++) Platform.Engine.Runner.Step(1f / 60f);
         return new GizmoHoverScene(engine, target);
     }

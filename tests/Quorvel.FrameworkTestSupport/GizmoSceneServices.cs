@@ -1,7 +1,7 @@
-namespace Quorvel.Bench;
+namespace Quorvel.Tests.GizmoEngine;
 
-/// <summary>The framework's services driving one camera, on an object of their own, as the benches' scenes use them.</summary>
-internal static class BenchServices
+/// <summary>The framework's services driving one camera, on an object of their own, as the benches' scenes and the engine's allocation test use them.</summary>
+internal static class GizmoSceneServices
 {
     public static QvGizmosEngine Add(Camera camera)
     {
