@@ -45,6 +45,9 @@ public sealed class RotationGizmoLookAndFeel3D : Settings
 
     public GizmoPlaneSlider3DLookAndFeel GetRingLookAndFeel(int axis) => _axesLookAndFeel[GizmoRecordIndex.Axis3D(axis)];
 
+    /// <summary>The ring shares the look of its axis.</summary>
+    public void ApplyToRotationRing(GizmoPlaneSlider3D ring, int axis) => ring.SetSharedLookAndFeel(GetRingLookAndFeel(axis));
+
     public bool IsAxisVisible(int axis) => _axesVis[GizmoRecordIndex.Axis3D(axis)];
 
     /// <summary>The radius of the three rings and of the mid cap's sphere.</summary>
