@@ -136,8 +136,9 @@ public sealed partial class GizmoPlaneSlider3D : GizmoSlider
         GizmoLineSlider3D secondAxisSlider, Camera camera)
     {
         PlaneQuadrant quadrant = gizmoTransform.GetCameraFacingQuadrant(plane, camera);
-        Vector3 first = gizmoTransform.GetAxis3D(PlaneDescriptorTables.GetFirstAxis(plane, quadrant));
-        Vector3 second = gizmoTransform.GetAxis3D(PlaneDescriptorTables.GetSecondAxis(plane, quadrant));
+        // By index and sign: the axis descriptor records are objects, and this runs every frame.
+        Vector3 first = gizmoTransform.GetAxis3D(PlaneDescriptorTables.GetFirstAxisIndex(plane), PlaneDescriptorTables.GetFirstAxisSign(plane, quadrant));
+        Vector3 second = gizmoTransform.GetAxis3D(PlaneDescriptorTables.GetSecondAxisIndex(plane), PlaneDescriptorTables.GetSecondAxisSign(plane, quadrant));
         Vector3 normal = gizmoTransform.GetPlane3D(plane, quadrant).Normal;
         // Forward on the plane's normal (first × second) and up on the second axis leave right on the first.
         _transform.SetRotation3D(Quat.LookRotation(normal, second));
