@@ -13,6 +13,29 @@ internal static class Slider2DDrag
         _ => current,
     };
 
+    public static void SetSnapEnabled(bool isEnabled, PlaneDrag3D offset, ScreenDrag rotation, PlaneDrag3D scale)
+    {
+        offset.IsSnapEnabled = isEnabled;
+        rotation.IsSnapEnabled = isEnabled;
+        scale.IsSnapEnabled = isEnabled;
+    }
+
+    public static void SetSensitivities(PlaneDrag3D offset, float offsetSensitivity, ScreenDrag rotation, float rotationSensitivity,
+        PlaneDrag3D scale, float scaleSensitivity)
+    {
+        offset.SetSensitivity(offsetSensitivity);
+        rotation.SetSensitivity(rotationSensitivity);
+        scale.SetSensitivity(scaleSensitivity);
+    }
+
+    /// <summary>Lets each of the three sessions move, turn or scale the transform.</summary>
+    public static void AddTarget(GizmoTransform transform, IGizmoDragSession offset, IGizmoDragSession rotation, IGizmoDragSession scale)
+    {
+        offset.AddTarget(transform);
+        rotation.AddTarget(transform);
+        scale.AddTarget(transform);
+    }
+
     /// <summary>The world point under the screen point on the camera's near clip plane: a screen rotation's pivot.</summary>
     public static Vector3 PointOnNearPlane(Camera camera, Vector2 screenPoint) =>
         camera.ScreenToWorldPoint(new Vector3(screenPoint, camera.NearClipPlane));

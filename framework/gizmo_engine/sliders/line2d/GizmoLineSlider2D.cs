@@ -118,12 +118,7 @@ public sealed class GizmoLineSlider2D : GizmoSlider
     /// <summary>Kept within 0..2.</summary>
     public void SetScaleAxisIndex(int axisIndex) => ScaleAxisIndex = Math.Clamp(axisIndex, 0, 2);
 
-    public override void SetSnapEnabled(bool isEnabled)
-    {
-        OffsetDrag.IsSnapEnabled = isEnabled;
-        RotationDrag.IsSnapEnabled = isEnabled;
-        ScaleDrag.IsSnapEnabled = isEnabled;
-    }
+    public override void SetSnapEnabled(bool isEnabled) => Slider2DDrag.SetSnapEnabled(isEnabled, OffsetDrag, RotationDrag, ScaleDrag);
 
     public void SetCapVisible(bool isVisible) => Cap.SetVisible(isVisible);
 
@@ -152,12 +147,7 @@ public sealed class GizmoLineSlider2D : GizmoSlider
 
     public Vector2 GetEndPoint() => Transform.Position2D + DirectionRef.Direction * GetRealLength();
 
-    public void AddDragTarget(GizmoTransform transform)
-    {
-        OffsetDrag.AddTarget(transform);
-        RotationDrag.AddTarget(transform);
-        ScaleDrag.AddTarget(transform);
-    }
+    public void AddDragTarget(GizmoTransform transform) => Slider2DDrag.AddTarget(transform, OffsetDrag, RotationDrag, ScaleDrag);
 
     public void Refresh()
     {
@@ -225,9 +215,8 @@ public sealed class GizmoLineSlider2D : GizmoSlider
         LineSlider2DShapeController controller = ActiveController;
         controller.UpdateVisibility();
         GizmoLineSlider2DSettings settings = GetActiveSettings();
-        OffsetDrag.SetSensitivity(settings.OffsetSensitivity);
-        RotationDrag.SetSensitivity(settings.RotationSensitivity);
-        ScaleDrag.SetSensitivity(settings.ScaleSensitivity);
+        Slider2DDrag.SetSensitivities(OffsetDrag, settings.OffsetSensitivity, RotationDrag, settings.RotationSensitivity,
+            ScaleDrag, settings.ScaleSensitivity);
         controller.UpdateTransform();
         controller.UpdateEpsilons();
         // The line and its cap always compete at the same level.

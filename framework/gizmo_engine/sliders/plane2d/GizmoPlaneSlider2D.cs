@@ -101,12 +101,7 @@ public sealed class GizmoPlaneSlider2D : GizmoSlider
         Handle.DragSession = DragSession;
     }
 
-    public override void SetSnapEnabled(bool isEnabled)
-    {
-        OffsetDrag.IsSnapEnabled = isEnabled;
-        RotationDrag.IsSnapEnabled = isEnabled;
-        ScaleDrag.IsSnapEnabled = isEnabled;
-    }
+    public override void SetSnapEnabled(bool isEnabled) => Slider2DDrag.SetSnapEnabled(isEnabled, OffsetDrag, RotationDrag, ScaleDrag);
 
     public void SetBorderVisible(bool isVisible)
     {
@@ -172,12 +167,7 @@ public sealed class GizmoPlaneSlider2D : GizmoSlider
         return Slider2DDrag.ScaledScreenLength(camera, ScaleDragOrigin, ScaleAxisUp, factor);
     }
 
-    public void AddDragTarget(GizmoTransform transform)
-    {
-        OffsetDrag.AddTarget(transform);
-        RotationDrag.AddTarget(transform);
-        ScaleDrag.AddTarget(transform);
-    }
+    public void AddDragTarget(GizmoTransform transform) => Slider2DDrag.AddTarget(transform, OffsetDrag, RotationDrag, ScaleDrag);
 
     public void Refresh()
     {
@@ -229,9 +219,8 @@ public sealed class GizmoPlaneSlider2D : GizmoSlider
         PlaneSlider2DShapeController controller = ActiveController;
         controller.UpdateVisibility();
         GizmoPlaneSlider2DSettings settings = GetActiveSettings();
-        OffsetDrag.SetSensitivity(settings.OffsetSensitivity);
-        RotationDrag.SetSensitivity(settings.RotationSensitivity);
-        ScaleDrag.SetSensitivity(settings.ScaleSensitivity);
+        Slider2DDrag.SetSensitivities(OffsetDrag, settings.OffsetSensitivity, RotationDrag, settings.RotationSensitivity,
+            ScaleDrag, settings.ScaleSensitivity);
         controller.UpdateTransform();
         controller.UpdateEpsilons();
     }
