@@ -1,5 +1,6 @@
 using Quorvel.Platform.RaylibBackend;
 using Quorvel.Tests.GizmoEngine;
+using Quorvel.Tests.Gizmos.Scene;
 using Quorvel.WindowTests.Support;
 
 namespace Quorvel.WindowTests;
@@ -53,14 +54,14 @@ public class SceneGizmoWindowTests
             sceneGizmo = QvGizmosEngine.Get!.GetSceneGizmoByCamera(camera)!;
             nearBefore = OnScreen(camera, Near);
             farBefore = OnScreen(camera, Far);
-            plusXCone = OnCone(sceneGizmo, 0);
+            plusXCone = SceneGizmoScreenPoints.OnCone(sceneGizmo, 0);
             capBasesBefore = [OnScreen(sceneGizmo.SceneGizmoCamera!.Camera, sceneGizmo.GetAxisHandle(0)!.Cap.GetPosition()),
                 OnScreen(sceneGizmo.SceneGizmoCamera!.Camera, sceneGizmo.GetAxisHandle(1)!.Cap.GetPosition())];
             before = Capture();
 
             Run(1, plusXCone);
             Run(SettleFrames);
-            plusZConeAfter = OnCone(sceneGizmo, 2);
+            plusZConeAfter = SceneGizmoScreenPoints.OnCone(sceneGizmo, 2);
             side = Capture();
 
             Run(1, sceneGizmo.SceneGizmoCamera!.Camera.PixelRect.Center);
@@ -101,15 +102,6 @@ public class SceneGizmoWindowTests
     {
         Vector3 screen = camera.WorldToScreenPoint(world);
         return new Vector2(screen.X, screen.Y);
-    }
-
-    /// <summary>A third of the way up the cone of the axis handle, in the gizmo camera.</summary>
-    private static Vector2 OnCone(SceneGizmo sceneGizmo, int index)
-    {
-        SceneGizmoAxisHandle handle = sceneGizmo.GetAxisHandle(index)!;
-        Camera gizmoCamera = sceneGizmo.SceneGizmoCamera!.Camera;
-        float height = handle.Cap.GetScaledConeHeight(handle.Cap.GetZoomFactor(gizmoCamera));
-        return OnScreen(gizmoCamera, handle.Cap.GetPosition() + handle.AxisDirection * (height / 3f));
     }
 
     /// <summary>White pixels within the letter's size of a cone's base, where its letter stands.</summary>

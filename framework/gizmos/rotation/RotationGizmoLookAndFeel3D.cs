@@ -50,6 +50,8 @@ public sealed class RotationGizmoLookAndFeel3D : Settings
 
     public bool IsAxisVisible(int axis) => _axesVis[GizmoRecordIndex.Axis3D(axis)];
 
+    public void SetAxisVisible(int axis, bool isVisible) => _axesVis[GizmoRecordIndex.Axis3D(axis)] = isVisible;
+
     /// <summary>The radius of the three rings and of the mid cap's sphere.</summary>
     public void SetRadius(float radius)
     {

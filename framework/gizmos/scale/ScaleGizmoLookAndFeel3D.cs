@@ -19,11 +19,6 @@ public sealed class ScaleGizmoLookAndFeel3D : AxisGizmoLookAndFeel3D
 
     public GizmoScaleGuideLookAndFeel ScaleGuideLookAndFeel { get; } = new();
 
-    /// <summary>The slider shares the look of its axis and sign; its cap the cap look inside it.</summary>
-    public void ApplyToSlider(GizmoLineSlider3D slider, int axis, AxisSign sign) => slider.SetSharedLookAndFeel(GetSliderLookAndFeel(axis, sign));
-
-    public void ApplyToPlaneSlider(GizmoPlaneSlider3D slider, PlaneId plane) => slider.SetSharedLookAndFeel(GetPlaneSliderLookAndFeel(plane));
-
     public void ApplyToMidCap(GizmoCap3D cap) => cap.SharedLookAndFeel = MidCapLookAndFeel;
 
     public void ApplyToScaleGuide(GizmoScaleGuide guide) => guide.SharedLookAndFeel = ScaleGuideLookAndFeel;

@@ -9,12 +9,6 @@ public sealed class ScaleGizmoSettings3D : AxisGizmoSettings3D
         SetDragSensitivity(0.6f);
     }
 
-    /// <summary>The slider shares the settings of its axis and sign.</summary>
-    public void ApplyToSlider(GizmoLineSlider3D slider, int axis, AxisSign sign) => slider.SetSharedSettings(GetSliderSettings(axis, sign));
-
-    /// <summary>The slider shares the settings of its plane.</summary>
-    public void ApplyToPlaneSlider(GizmoPlaneSlider3D slider, PlaneId plane) => slider.SetSharedSettings(GetPlaneSliderSettings(plane));
-
     public float UniformSnapStep { get; set => field = HandleRecordClamp.Step(value); } = 0.1f;
 
     public float XSnapStep => SliderSettings[0].ScaleSnapStep;

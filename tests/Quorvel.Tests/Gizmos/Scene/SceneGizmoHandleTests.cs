@@ -15,16 +15,6 @@ public class SceneGizmoHandleTests
         return (rig, rig.Engine.GetSceneGizmoByCamera(rig.Camera)!);
     }
 
-    /// <summary>A point on the cap's cone a third of the way up, on screen.</summary>
-    private static Vector2 OnCone(SceneGizmo sceneGizmo, int index)
-    {
-        SceneGizmoAxisHandle handle = sceneGizmo.GetAxisHandle(index)!;
-        Camera camera = sceneGizmo.SceneGizmoCamera!.Camera;
-        float height = handle.Cap.GetScaledConeHeight(handle.Cap.GetZoomFactor(camera));
-        Vector3 screen = camera.WorldToScreenPoint(handle.Cap.GetPosition() + handle.AxisDirection * (height / 3f));
-        return new Vector2(screen.X, screen.Y);
-    }
-
     [Fact]
     public void The_caps_sit_on_the_faces_of_the_centre_box_and_only_the_positive_axes_carry_letters()
     {
@@ -108,7 +98,7 @@ public class SceneGizmoHandleTests
     public void A_click_on_a_cap_turns_the_focus_camera_and_starts_no_drag_even_over_a_gizmo_behind_it()
     {
         var (rig, sceneGizmo) = Started(frames: 2);
-        Vector2 onPlusX = OnCone(sceneGizmo, PositiveX);
+        Vector2 onPlusX = SceneGizmoScreenPoints.OnCone(sceneGizmo, PositiveX);
         Ray behind = rig.Camera.ScreenPointToRay(onPlusX);
         rig.AddProbeGizmo(behind.Origin + behind.Direction * 10f);
 
@@ -127,7 +117,7 @@ public class SceneGizmoHandleTests
         var (rig, sceneGizmo) = Started(frames: 14);
         Quaternion before = rig.Camera.Transform.Rotation;
 
-        rig.StepWithFinger(OnCone(sceneGizmo, NegativeZ));
+        rig.StepWithFinger(SceneGizmoScreenPoints.OnCone(sceneGizmo, NegativeZ));
 
         Assert.NotEqual(GizmoHandleIds.SceneGizmoNegativeZ, sceneGizmo.OwnerGizmo.HoverHandleId);
         Approx.SameRotation(before, rig.Camera.Transform.Rotation);
