@@ -29,6 +29,7 @@ public class UniversalGizmoWindowTests
             ObjectTransformGizmo objectGizmo = QvGizmosEngine.Get!.CreateObjectUniversalGizmo();
             objectGizmo.SetTargetObject(cube);
             objectGizmo.Gizmo!.UniversalGizmo!.SetVertexSnapTargetObjects([cube]);
+            objectGizmo.Gizmo.UniversalGizmo.SetScaleGuideTargetObjects(objectGizmo.TargetObjects);
             stage.Frame();
             return body(stage, objectGizmo, cube);
         }, input);
