@@ -3,7 +3,7 @@ namespace Quorvel.Viewer.Tests;
 /// <summary>An input source the test sets between frames: the mouse, its left button, fingers and the wheel (one frame).</summary>
 internal sealed class TestPointer : IInputSource
 {
-    private readonly SortedDictionary<int, Vector2> _fingers = new();
+    private readonly List<RawTouch> _fingers = new();
 
     public Vector2 Mouse { get; set; } = new(640f, 360f);
 
@@ -11,9 +11,15 @@ internal sealed class TestPointer : IInputSource
 
     public float Wheel { get; set; }
 
-    public void Finger(int id, Vector2 position) => _fingers[id] = position;
+    /// <summary>Puts finger <paramref name="id"/> down, or moves it; fingers keep the order they went down in.</summary>
+    public void Finger(int id, Vector2 position)
+    {
+        int i = _fingers.FindIndex(f => f.Id == id);
+        if (i < 0) _fingers.Add(new RawTouch(id, position));
+        else _fingers[i] = new RawTouch(id, position);
+    }
 
-    public void Lift(int id) => _fingers.Remove(id);
+    public void Lift(int id) => _fingers.RemoveAll(f => f.Id == id);
 
     public void Poll(RawInput state)
     {
@@ -22,6 +28,6 @@ internal sealed class TestPointer : IInputSource
         state.Wheel = Wheel;
         Wheel = 0f;
         state.Touches.Clear();
-        foreach (var (id, position) in _fingers) state.Touches.Add(new RawTouch(id, position));
+        state.Touches.AddRange(_fingers);
     }
 }

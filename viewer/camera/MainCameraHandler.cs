@@ -16,6 +16,8 @@ public sealed class MainCameraHandler : Component
     /// <summary>How close to straight up or down an orbit may turn the view, in degrees.</summary>
     public const float PoleMargin = 1f;
 
+    private readonly PointerEventData _wheelPointer = new();
+    private readonly List<RaycastResult> _wheelHits = new();
     private readonly UndoEndHandler _onUndoEnd;
     private readonly RedoEndHandler _onRedoEnd;
     private FocusGizmo? _focusGizmo;
@@ -92,7 +94,7 @@ public sealed class MainCameraHandler : Component
 
         if (input.TouchCount > 1) PinchZoom(input.GetTouch(0), input.GetTouch(1));
         else if (pressed && !_pressBlocked) Orbit(PointerMotion(input));
-        if (input.MouseWheel != 0f && !(QvScene.Get?.IsAnyUIElementHovered() ?? false)) WheelZoom(input.MouseWheel);
+        if (input.MouseWheel != 0f && !IsMouseOverWidget(input.MousePosition)) WheelZoom(input.MouseWheel);
     }
 
     /// <summary>This frame's pointer motion in axis units: the mouse's axes while its button is held, else the one touch's motion.</summary>
@@ -136,6 +138,15 @@ public sealed class MainCameraHandler : Component
         float distance = Vector2.Distance(first.Position, second.Position);
         _pinchZoomValue = Math.Clamp(_pinchZoomValue + (distance - _pinchStartDistance) / 1000f, MinZoom, MaxZoom);
         CharZoom?.ApplyVallue(_pinchZoomValue);
+    }
+
+    // The wheel turns without a press, so it asks the widgets under the mouse itself (the framework's hover test follows touches).
+    private bool IsMouseOverWidget(Vector2 position)
+    {
+        if (EventSystem.Current is not { } events) return false;
+        _wheelPointer.Position = position;
+        events.RaycastAll(_wheelPointer, _wheelHits);
+        return _wheelHits.Count > 0;
     }
 
     private void WheelZoom(float notches)
