@@ -167,8 +167,15 @@ public static class ShapePointGenerator
     /// <summary>For each point, where the ray from the origin through it first meets a polygon edge, in edge order; points without such an edge are dropped.</summary>
     public static List<Vector2> ProjectOnPolygon2D(Vector2 origin, IReadOnlyList<Vector2> points, IReadOnlyList<Vector2> polygon)
     {
-        if (points.Count <= 1 || polygon.Count <= 2) return new List<Vector2>();
         var result = new List<Vector2>(points.Count);
+        ProjectOnPolygon2D(origin, points, polygon, result);
+        return result;
+    }
+
+    public static void ProjectOnPolygon2D(Vector2 origin, IReadOnlyList<Vector2> points, IReadOnlyList<Vector2> polygon, List<Vector2> result)
+    {
+        result.Clear();
+        if (points.Count <= 1 || polygon.Count <= 2) return;
         for (int i = 0; i < points.Count; i++)
         {
             Vector2 d = Vec.Normalize(points[i] - origin);
@@ -183,7 +190,6 @@ public static class ShapePointGenerator
                 break;
             }
         }
-        return result;
     }
 
     private static (float Sin, float Cos) CircleStep(int i, int n) => MathF.SinCos(i * (360f / (n - 1)) * Vec.Deg2Rad);

@@ -35,7 +35,7 @@ public class SnappedAxisDragWindowTests
         (ScreenImage before, ScreenImage after) = WindowHost.WithWindow(Width, Height, host =>
         {
             camera = TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background, new Vector3(0, 0, -10));
-            CreateServices(camera);
+            GizmoServices.Add(camera);
             host.RunFrame(WindowHost.DefaultDeltaTime);
             gizmo = QvGizmosEngine.Get!.CreateGizmo();
             var session = new SglAxisOffsetDrag3D { IsSnapEnabled = true };
@@ -63,18 +63,6 @@ public class SnappedAxisDragWindowTests
         PixelAssert.Is(Background, before, end.X, end.Y, "two steps along before the drag");
         PixelAssert.Dominated(after, end.X, end.Y, Hue.LitGreen, "the gizmo two steps along after the drag");
         PixelAssert.Is(Background, after, start.X, start.Y, "where the gizmo stood");
-    }
-
-    private static void CreateServices(Camera target)
-    {
-        var services = new SceneObject("services");
-        services.AddComponent<FrameworkRoot>();
-        services.AddComponent<QvInputDevice>();
-        services.AddComponent(new QvFocusCamera { TargetCamera = target });
-        services.AddComponent<QvScene>();
-        services.AddComponent<QvGizmosEngine>();
-        services.AddComponent<QvUndoRedo>();
-        services.AddComponent<QuorvelApp>();
     }
 
     /// <summary>One handle: a lit box at the gizmo, dragged along the gizmo's right axis in whole steps.</summary>
@@ -108,6 +96,4 @@ public class SnappedAxisDragWindowTests
             _box.RenderSolid();
         }
     }
-
-    private sealed class FrameworkRoot : Component, FrameworkObjectMarker;
 }
