@@ -24,9 +24,6 @@ public class FocusModeTests
         return camera.WorldToScreenPoint(gizmo.Transform.Position3D + Vector3.UnitX * (0.6f * length)).XY();
     }
 
-    private static float AimError(ViewerRig rig) =>
-        Vector3.Distance(rig.CameraTransform.Forward, Vector3.Normalize(rig.Scene.CameraTarget.Position - rig.CameraTransform.Position));
-
     [Fact]
     public void FocusModeEnablesTheGizmoOnTheFocusObjectAndLeavingItDisablesIt()
     {
@@ -72,24 +69,24 @@ public class FocusModeTests
         Vector3 moved = rig.Scene.CharParent.Transform.Position;
         Assert.True(moved.X > parentStart.X + 0.02f, $"the focus object at {moved}");
         Assert.Equal((parentStart.Y, parentStart.Z), (moved.Y, moved.Z));
-        Assert.True(AimError(rig) > 1e-3f, "the camera re-aims only when the drag ends");
+        Assert.True(rig.AimError() > 1e-3f, "the camera re-aims only when the drag ends");
 
         rig.Pointer.Lift(0);
         rig.Step();
         Assert.False(rig.Camera.PreventMainCameraMovement);
-        Assert.True(AimError(rig) < 1e-4f);
+        Assert.True(rig.AimError() < 1e-4f);
         Assert.Equal(cameraAt, rig.CameraTransform.Position);
 
         QvUndoRedo.Get!.Undo();
         Assert.Equal(parentStart, rig.Scene.CharParent.Transform.Position);
-        Assert.True(AimError(rig) < 1e-4f);
+        Assert.True(rig.AimError() < 1e-4f);
         QvUndoRedo.Get.Redo();
         Assert.Equal(moved, rig.Scene.CharParent.Transform.Position);
-        Assert.True(AimError(rig) < 1e-4f);
+        Assert.True(rig.AimError() < 1e-4f);
 
         rig.Camera.ResetFocusPos();
         Assert.Equal(parentStart, rig.Scene.CharParent.Transform.Position);
-        Assert.True(AimError(rig) < 1e-4f);
+        Assert.True(rig.AimError() < 1e-4f);
         Assert.True(Vector2.Distance(start, OnXAxis(rig, gizmo)) < 0.5f, "the gizmo went back with the focus object");
     }
 
@@ -133,6 +130,6 @@ public class FocusModeTests
         rig.Scene.CharParent.Transform.Position = new Vector3(0.3f, 0.1f, 0.2f);
         rig.Camera.ResetFocusPos();
         Assert.Equal(start, rig.Scene.CharParent.Transform.Position);
-        Assert.True(Vector3.Distance(rig.CameraTransform.Forward, Vector3.Normalize(rig.Scene.CameraTarget.Position - rig.CameraTransform.Position)) < 1e-4f);
+        Assert.True(rig.AimError() < 1e-4f);
     }
 }
