@@ -91,6 +91,15 @@ public class FocusModeTests
     }
 
     [Fact]
+    public void FocusModeFramesAllocateNothingOnceWarm()
+    {
+        using var rig = new ViewerRig();
+        rig.Click(rig.Scene.Home.Focus);
+        rig.Step();
+        Allocations.AssertNoneOnceWarm(() => rig.Step(), warmRuns: 5, measuredRuns: 10);
+    }
+
+    [Fact]
     public void AMousePressOnTheShownGizmoNeverOrbits()
     {
         using var rig = new ViewerRig();
