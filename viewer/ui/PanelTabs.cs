@@ -10,12 +10,8 @@ public sealed class PanelTabs : Component
 
     public SceneObject? FocusPanel { get; set; }
 
-    /// <summary>The open panel, or none.</summary>
-    public SceneObject? Current { get; private set; }
-
     public void Open(SceneObject panel)
     {
-        Current = panel;
         foreach (SceneObject p in Panels) p.SetActive(p == panel);
         if (panel == FocusPanel) AppState.MainCameraHandler?.ShowFocusGizmo();
         else AppState.MainCameraHandler?.HideFocusGizmo();
@@ -23,7 +19,6 @@ public sealed class PanelTabs : Component
 
     public void Close()
     {
-        Current = null;
         foreach (SceneObject p in Panels) p.SetActive(false);
         AppState.MainCameraHandler?.HideFocusGizmo();
     }
