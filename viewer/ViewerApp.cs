@@ -35,7 +35,7 @@ public static class ViewerApp
         if (!TryOpenWindow(options, out RaylibHost? host)) return Failed;
         using (host)
         {
-            DemoScene.Build();
+            ViewerScene.Build();
             try
             {
                 return RunFrames(host, options);
