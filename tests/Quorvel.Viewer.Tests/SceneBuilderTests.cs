@@ -55,4 +55,13 @@ public class SceneBuilderTests
             rig.Step();
         }, warmRuns: 5, measuredRuns: 10);
     }
+
+    [Fact]
+    public void TheOrientationGizmoOfTheMainCameraIsSwitchedOffWithItsCamera()
+    {
+        using var rig = new ViewerRig();
+        SceneGizmo sceneGizmo = QvGizmosEngine.Get!.GetSceneGizmoByCamera(rig.Scene.MainCamera)!;
+        Assert.False(sceneGizmo.OwnerGizmo.IsEnabled);
+        Assert.False(sceneGizmo.SceneGizmoCamera!.Camera.Enabled);
+    }
 }

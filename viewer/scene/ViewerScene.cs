@@ -93,8 +93,18 @@ public static class ViewerScene
         root.AddComponent(grid);
         root.AddComponent<QvUndoRedo>();
         root.AddComponent<QvGizmosEngine>();
-        root.AddComponent<QuorvelApp>();
+        var app = root.AddComponent<QuorvelApp>();
+        // No screen of the viewer shows the orientation gizmo the frame makes for the main camera: it would
+        // turn the view behind the camera handler's back and show in captures.
+        app.Initialized += () => SwitchOffOrientationGizmo(camera);
         return grid;
+    }
+
+    private static void SwitchOffOrientationGizmo(Camera camera)
+    {
+        if (QvGizmosEngine.Get?.GetSceneGizmoByCamera(camera) is not { } sceneGizmo) return;
+        sceneGizmo.OwnerGizmo.SetEnabled(false);
+        if (sceneGizmo.SceneGizmoCamera is { } gizmoCamera) gizmoCamera.Camera.Enabled = false;
     }
 
     private static Light AddLight()
