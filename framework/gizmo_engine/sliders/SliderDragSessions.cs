@@ -1,7 +1,7 @@
 namespace Quorvel;
 
 /// <summary>
-/// A 3D slider's three drag sessions, one per channel, made once and reused for every drag: the slider
+/// A slider's three drag sessions, one per channel, made once and reused for every drag: the slider
 /// picks the current one by channel and switches snapping, sensitivities and targets of all three.
 /// </summary>
 internal sealed class SliderDragSessions(PlaneDrag3D offset, ScreenDrag rotation, PlaneDrag3D scale)
