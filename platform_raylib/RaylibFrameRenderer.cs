@@ -20,14 +20,9 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
     public void BeginCamera(Camera camera)
     {
         RaylibDrawBackend.Flush();
-        Rect r = camera.PixelRect;
-        int x = (int)MathF.Round(r.X), y = (int)MathF.Round(r.Y);
-        int w = Math.Max(0, (int)MathF.Round(r.XMax) - x), h = Math.Max(0, (int)MathF.Round(r.YMax) - y);
-        // Both count from the bottom left, as our pixel rects do.
-        Rlgl.Viewport(x, y, w, h);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x, y, w, h);
-        _backend.BeginCameraViewport(x, y, w, h);
+        var box = PixelBox.Of(camera.PixelRect);
+        box.ViewportAndClipTo();
+        _backend.BeginCameraViewport(box);
         Clear(camera);
     }
 
