@@ -10,7 +10,6 @@ public sealed class GizmoLineSlider2D : GizmoSlider
 {
     private readonly LineSlider2DShapeController[] _controllers;
     private readonly SliderDragSessions _sessions;
-    private GizmoDragSession _dragSession = null!;
 
     /// <exception cref="ArgumentException">Either handle id is in use in the gizmo.</exception>
     public GizmoLineSlider2D(Gizmo gizmo, int handleId, int capHandleId) : base(gizmo, handleId)
@@ -67,7 +66,7 @@ public sealed class GizmoLineSlider2D : GizmoSlider
     /// <summary>The component (0..2) of the targets' scale that the scale session changes.</summary>
     public int ScaleAxisIndex { get; private set; }
 
-    public IGizmoDragSession DragSession => _dragSession;
+    public IGizmoDragSession DragSession => _sessions.Current;
 
     public GizmoCap2D Cap { get; }
 
@@ -111,8 +110,7 @@ public sealed class GizmoLineSlider2D : GizmoSlider
     public void SetDragChannel(GizmoDragChannel channel)
     {
         DragChannel = channel;
-        _dragSession = _sessions.Select(channel, _dragSession);
-        Handle.DragSession = DragSession;
+        Handle.DragSession = _sessions.Select(channel);
         Cap.SetDragSession(DragSession);
     }
 

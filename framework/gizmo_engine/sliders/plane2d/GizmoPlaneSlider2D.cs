@@ -9,7 +9,6 @@ public sealed class GizmoPlaneSlider2D : GizmoSlider
 {
     private readonly PlaneSlider2DShapeController[] _controllers;
     private readonly SliderDragSessions _sessions;
-    private GizmoDragSession _dragSession = null!;
 
     /// <exception cref="ArgumentException">The handle id is in use in the gizmo.</exception>
     public GizmoPlaneSlider2D(Gizmo gizmo, int handleId) : base(gizmo, handleId)
@@ -59,7 +58,7 @@ public sealed class GizmoPlaneSlider2D : GizmoSlider
     public GizmoTransform Transform { get; } = new();
 
     public GizmoDragChannel DragChannel { get; private set; } = GizmoDragChannel.Offset;
-    public IGizmoDragSession DragSession => _dragSession;
+    public IGizmoDragSession DragSession => _sessions.Current;
     public DblAxisOffsetDrag3D OffsetDrag { get; } = new();
 
     /// <summary>Where the offset session's plane passes, in the world.</summary>
@@ -100,8 +99,7 @@ public sealed class GizmoPlaneSlider2D : GizmoSlider
     public void SetDragChannel(GizmoDragChannel channel)
     {
         DragChannel = channel;
-        _dragSession = _sessions.Select(channel, _dragSession);
-        Handle.DragSession = DragSession;
+        Handle.DragSession = _sessions.Select(channel);
     }
 
     public override void SetSnapEnabled(bool isEnabled) => _sessions.SetSnapEnabled(isEnabled);
