@@ -220,9 +220,7 @@ public sealed class GizmoLineSlider2D : GizmoSlider
         controller.UpdateTransform();
         controller.UpdateEpsilons();
         // The line and its cap always compete at the same level.
-        Cap.GetGenericHoverPriority().Value = GetGenericHoverPriority().Value;
-        Cap.GetHoverPriority2D().Value = GetHoverPriority2D().Value;
-        Cap.GetHoverPriority3D().Value = GetHoverPriority3D().Value;
+        Cap.MatchHoverPriorities(this);
         PlaceCap();
     }
 
