@@ -30,7 +30,7 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
     private Matrix4x4 _projection = Matrix4x4.Identity;
     private bool _glHoldsImmediateMatrices;
     private bool _inGui;
-    private (int X, int Y, int W, int H) _cameraViewport;
+    private PixelBox _cameraViewport;
     private Matrix4x4 _savedModelView, _savedProjection;
 
     internal RaylibDrawBackend()
@@ -187,10 +187,10 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
     }
 
     /// <summary>The frame renderer's camera pass begins over this viewport (pixels from the bottom left).</summary>
-    internal void BeginCameraViewport(int x, int y, int width, int height)
+    internal void BeginCameraViewport(PixelBox viewport)
     {
         _inGui = false;
-        _cameraViewport = (x, y, width, height);
+        _cameraViewport = viewport;
     }
 
     public void BeginWidgets()
@@ -205,9 +205,7 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
     public void SetWidgetClip(Rect screenRect)
     {
         Flush();
-        int x = (int)MathF.Round(screenRect.X), y = (int)MathF.Round(screenRect.Y);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x, y, Math.Max(0, (int)MathF.Round(screenRect.XMax) - x), Math.Max(0, (int)MathF.Round(screenRect.YMax) - y));
+        PixelBox.Of(screenRect).ClipTo();
     }
 
     /// <summary>Back to the GUI pass, or to the camera's viewport, clip, matrices and plain pass.</summary>
@@ -219,10 +217,7 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
             Rlgl.DisableScissorTest();
             return;
         }
-        (int x, int y, int w, int h) = _cameraViewport;
-        Rlgl.Viewport(x, y, w, h);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x, y, w, h);
+        _cameraViewport.ViewportAndClipTo();
         _modelView = _savedModelView;
         _projection = _savedProjection;
         LoadImmediateMatrices();

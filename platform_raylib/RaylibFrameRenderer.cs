@@ -14,20 +14,16 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
 
     private readonly RaylibDrawBackend _backend;
     private readonly List<SpriteRenderer> _sprites = new();
+    private readonly List<float> _spriteDepths = new();
 
     public RaylibFrameRenderer(RaylibDrawBackend backend) => _backend = backend;
 
     public void BeginCamera(Camera camera)
     {
         RaylibDrawBackend.Flush();
-        Rect r = camera.PixelRect;
-        int x = (int)MathF.Round(r.X), y = (int)MathF.Round(r.Y);
-        int w = Math.Max(0, (int)MathF.Round(r.XMax) - x), h = Math.Max(0, (int)MathF.Round(r.YMax) - y);
-        // Both count from the bottom left, as our pixel rects do.
-        Rlgl.Viewport(x, y, w, h);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x, y, w, h);
-        _backend.BeginCameraViewport(x, y, w, h);
+        var box = PixelBox.Of(camera.PixelRect);
+        box.ViewportAndClipTo();
+        _backend.BeginCameraViewport(box);
         Clear(camera);
     }
 
@@ -110,22 +106,13 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
             _backend.DrawSprite(renderer.Sprite!, renderer.Color, renderer.Transform.LocalToWorldMatrix, view, projection);
     }
 
-    /// <summary>Insertion sort by depth along the camera's forward: stable and allocation-free.</summary>
+    /// <summary>By depth along the camera's forward, each sprite's depth taken once.</summary>
     private void SortFarthestFirst(Camera camera)
     {
         Vector3 eye = camera.Transform.Position, forward = camera.Transform.Forward;
-        for (int i = 1; i < _sprites.Count; i++)
-        {
-            SpriteRenderer s = _sprites[i];
-            float depth = Vector3.Dot(s.Transform.Position - eye, forward);
-            int j = i - 1;
-            while (j >= 0 && Vector3.Dot(_sprites[j].Transform.Position - eye, forward) < depth)
-            {
-                _sprites[j + 1] = _sprites[j];
-                j--;
-            }
-            _sprites[j + 1] = s;
-        }
+        _spriteDepths.Clear();
+        foreach (SpriteRenderer sprite in _sprites) _spriteDepths.Add(Vector3.Dot(sprite.Transform.Position - eye, forward));
+        KeyedSort.Descending(_sprites, _spriteDepths);
     }
 
     private void SetLight(GpuShader lit)

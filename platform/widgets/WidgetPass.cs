@@ -57,12 +57,9 @@ internal static class WidgetPass
     public static RectTransform? TopHit(Vector2 point)
     {
         for (int i = Entries.Count - 1; i >= 0; i--)
-        {
-            Entry e = Entries[i];
-            if (Canvases[e.Canvas].Mode != CanvasMode.CameraBackground && Hits(e.Rect, e.Clip, point)) return e.Rect;
-        }
+            if (Hits(Entries[i], point)) return Entries[i].Rect;
         for (int i = BareRects.Count - 1; i >= 0; i--)
-            if (Hits(BareRects[i], BareRects[i].ScreenRect, point)) return BareRects[i];
+            if (Hits(BareRects[i], point)) return BareRects[i];
         return null;
     }
 
@@ -71,13 +68,9 @@ internal static class WidgetPass
     {
         results.Clear();
         for (int i = Entries.Count - 1; i >= 0; i--)
-        {
-            Entry e = Entries[i];
-            if (Canvases[e.Canvas].Mode != CanvasMode.CameraBackground && Hits(e.Rect, e.Clip, point))
-                results.Add(new RaycastResult(e.Rect.SceneObject, point));
-        }
+            if (Hits(Entries[i], point)) results.Add(new RaycastResult(Entries[i].Rect.SceneObject, point));
         for (int i = BareRects.Count - 1; i >= 0; i--)
-            if (Hits(BareRects[i], BareRects[i].ScreenRect, point)) results.Add(new RaycastResult(BareRects[i].SceneObject, point));
+            if (Hits(BareRects[i], point)) results.Add(new RaycastResult(BareRects[i].SceneObject, point));
     }
 
     /// <summary>Draws the canvases of one kind: overlays (no camera) or those of <paramref name="camera"/>.</summary>
@@ -127,6 +120,13 @@ internal static class WidgetPass
     }
 
     private static Rect ToGui(Rect r) => new(r.X, Screen.Height - r.YMax, r.Width, r.Height);
+
+    // Background canvases never take the pointer.
+    private static bool Hits(Entry e, Vector2 point) =>
+        Canvases[e.Canvas].Mode != CanvasMode.CameraBackground && Hits(e.Rect, e.Clip, point);
+
+    // A rect outside every canvas is clipped by nothing but itself.
+    private static bool Hits(RectTransform bare, Vector2 point) => Hits(bare, bare.ScreenRect, point);
 
     private static bool Hits(RectTransform rect, Rect clip, Vector2 point) =>
         rect.RaycastTarget && IsLive(rect) && rect.ScreenRect.Contains(point) && clip.Contains(point);

@@ -53,17 +53,8 @@ public sealed class DblAxisScaleDrag3D : PlaneDrag3D
         for (int i = 0; i < 2; i++)
         {
             int component = i == 0 ? _workData.AxisIndex0 : _workData.AxisIndex1;
-            if (IsSnapEnabled)
-            {
-                _snapAccumulators[i] += d;
-                if (TryTakeSnapSteps(_workData.SnapStep, ref _snapAccumulators[i], out float steps))
-                    relative = ScaleDragMath.WithComponent(relative, component, Grow(i, steps));
-            }
-            else
-            {
-                _snapAccumulators[i] = 0f;
-                relative = ScaleDragMath.WithComponent(relative, component, Grow(i, d * Sensitivity));
-            }
+            if (TakeDragAmount(d, _workData.SnapStep, ref _snapAccumulators[i], out float amount))
+                relative = ScaleDragMath.WithComponent(relative, component, Grow(i, amount));
             total = ScaleDragMath.WithComponent(total, component, _totalFactors[i]);
         }
         RelativeDragScale = relative;

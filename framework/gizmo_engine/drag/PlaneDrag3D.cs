@@ -18,6 +18,23 @@ public abstract class PlaneDrag3D : GizmoDragSession
 
     public void SetSensitivity(float value) => Sensitivity = MathF.Max(value, MinSensitivity);
 
+    /// <summary>
+    /// This update's amount along one direction from <paramref name="motion"/> along it: while snapping, the
+    /// whole steps the accumulator now holds (false, with 0, below one step); else the motion × the
+    /// sensitivity, the accumulator emptied.
+    /// </summary>
+    protected bool TakeDragAmount(float motion, float snapStep, ref float snapAccumulator, out float amount)
+    {
+        if (!IsSnapEnabled)
+        {
+            snapAccumulator = 0f;
+            amount = motion * Sensitivity;
+            return true;
+        }
+        snapAccumulator += motion;
+        return TryTakeSnapSteps(snapStep, ref snapAccumulator, out amount);
+    }
+
     /// <summary>The plane the pointer is followed on; a zero normal means the drag cannot begin.</summary>
     public abstract Plane GetDragPlane();
 

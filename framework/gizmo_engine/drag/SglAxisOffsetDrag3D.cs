@@ -23,17 +23,8 @@ public sealed class SglAxisOffsetDrag3D : PlaneDrag3D
     {
         Vector3 axis = _workData.AxisDirection;
         float d = Vector3.Dot(Tracker.Delta, axis);
-        if (IsSnapEnabled)
-        {
-            _snapAccumulator += d;
-            TryTakeSnapSteps(_workData.SnapStep, ref _snapAccumulator, out float steps);
-            RelativeDragOffset = axis * steps;
-        }
-        else
-        {
-            _snapAccumulator = 0f;
-            RelativeDragOffset = axis * (d * Sensitivity);
-        }
+        TakeDragAmount(d, _workData.SnapStep, ref _snapAccumulator, out float amount);
+        RelativeDragOffset = axis * amount;
         TotalDragOffset += RelativeDragOffset;
     }
 

@@ -41,20 +41,10 @@ public sealed class SglAxisScaleDrag3D : PlaneDrag3D
     {
         float d = Vector3.Dot(Tracker.Delta, _workData.AxisDirection);
         int axis = _workData.AxisIndex;
-        if (IsSnapEnabled)
+        RelativeDragScale = Vector3.One;
+        if (TakeDragAmount(d, _workData.SnapStep, ref _snapAccumulator, out float amount))
         {
-            RelativeDragScale = Vector3.One;
-            _snapAccumulator += d;
-            if (TryTakeSnapSteps(_workData.SnapStep, ref _snapAccumulator, out float steps))
-            {
-                Grow(steps);
-                RelativeDragScale = ScaleDragMath.WithComponent(Vector3.One, axis, RelativeScaleFactor);
-            }
-        }
-        else
-        {
-            _snapAccumulator = 0f;
-            Grow(d * Sensitivity);
+            Grow(amount);
             RelativeDragScale = ScaleDragMath.WithComponent(Vector3.One, axis, RelativeScaleFactor);
         }
         TotalDragScale = ScaleDragMath.WithComponent(TotalDragScale, axis, TotalScaleFactor);

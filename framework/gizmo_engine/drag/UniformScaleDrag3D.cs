@@ -36,17 +36,8 @@ public sealed class UniformScaleDrag3D : PlaneDrag3D
     protected override void CalculateDragValues()
     {
         float d = Vector3.Dot(Tracker.Delta, DragDirection);
-        if (IsSnapEnabled)
-        {
-            RelativeDragScale = Vector3.One;
-            _snapAccumulator += d;
-            if (TryTakeSnapSteps(_workData.SnapStep, ref _snapAccumulator, out float steps)) Grow(steps);
-        }
-        else
-        {
-            _snapAccumulator = 0f;
-            Grow(d * Sensitivity);
-        }
+        RelativeDragScale = Vector3.One;
+        if (TakeDragAmount(d, _workData.SnapStep, ref _snapAccumulator, out float amount)) Grow(amount);
         TotalDragScale = Vector3Util.UniformVector3(TotalScaleFactor);
     }
 

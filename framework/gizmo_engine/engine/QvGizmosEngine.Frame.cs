@@ -96,24 +96,10 @@ public sealed partial class QvGizmosEngine
         pass.AddRange(_gizmos);
     }
 
-    // Insertion sort on squared distances: no allocation, and gizmo counts are small.
     private void SortFarthestFirst(List<Gizmo> gizmos, Vector3 cameraPosition)
     {
         _renderDistances.Clear();
         foreach (Gizmo gizmo in gizmos) _renderDistances.Add(Vector3.DistanceSquared(gizmo.Transform.Position3D, cameraPosition));
-        for (int i = 1; i < gizmos.Count; i++)
-        {
-            Gizmo gizmo = gizmos[i];
-            float distance = _renderDistances[i];
-            int j = i - 1;
-            while (j >= 0 && _renderDistances[j] < distance)
-            {
-                gizmos[j + 1] = gizmos[j];
-                _renderDistances[j + 1] = _renderDistances[j];
-                j--;
-            }
-            gizmos[j + 1] = gizmo;
-            _renderDistances[j + 1] = distance;
-        }
+        KeyedSort.Descending(gizmos, _renderDistances);
     }
 }

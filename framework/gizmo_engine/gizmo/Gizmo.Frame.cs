@@ -62,8 +62,7 @@ public sealed partial class Gizmo
         bool drawsInSceneGizmoCameras = false;
         CheckDrawsInSceneGizmoCameras(ref drawsInSceneGizmoCameras);
         if (_engine.IsSceneGizmoCamera(camera) != drawsInSceneGizmoCameras) return;
-        for (int i = 0; i < _behaviours.Count; i++)
-            if (_behaviours[i].IsEnabled) _behaviours[i].OnGizmoRender(camera);
+        ForEachEnabledBehaviour(static (b, c) => b.OnGizmoRender(c), camera);
     }
 
     internal void RenderGui()

@@ -151,10 +151,10 @@ public sealed partial class Gizmo : IHoverPriorities
             if (_behaviours[i].IsEnabled) hook(_behaviours[i]);
     }
 
-    private void ForEachEnabledBehaviour(Action<GizmoBehaviour, int> hook, int handleId)
+    private void ForEachEnabledBehaviour<TArg>(Action<GizmoBehaviour, TArg> hook, TArg arg)
     {
         for (int i = 0; i < _behaviours.Count; i++)
-            if (_behaviours[i].IsEnabled) hook(_behaviours[i], handleId);
+            if (_behaviours[i].IsEnabled) hook(_behaviours[i], arg);
     }
 
     // The gizmo kinds' parts fill these in: the kind's own camera, and its typed behaviour slot.

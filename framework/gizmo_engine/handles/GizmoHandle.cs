@@ -126,7 +126,7 @@ public sealed class GizmoHandle : IHoverPriorities
         if (Is2DVisible && _2DShapes[index].IsVisible) _2DShapes[index].Shape.RenderBorder(camera);
     }
 
-    // The 2D shape holding the pointer whose bounds centre lies nearest it; the first wins a tie.
+    // Any 2D shape holding the pointer: a 2D hit's point is the pointer itself, whichever shape holds it.
     private bool TryHit2D(Ray ray)
     {
         if (!Is2DHoverable || !Is2DVisible || _2DShapes.Count == 0) return false;
@@ -135,18 +135,13 @@ public sealed class GizmoHandle : IHoverPriorities
         Vector3 screen = camera.WorldToScreenPoint(ray.Origin);
         var pointer = new Vector2(screen.X, screen.Y);
 
-        bool found = false;
-        float best = float.MaxValue;
         foreach (HandleShape2DEntry entry in _2DShapes)
         {
             if (!entry.CanBeHovered || !entry.Shape.ContainsPoint(pointer)) continue;
-            float distance = Vector2.DistanceSquared(entry.Shape.GetEncapsulatingRect().Center, pointer);
-            if (found && distance >= best) continue;
-            found = true;
-            best = distance;
+            _hoverData.Set2D(ray, this, pointer);
+            return true;
         }
-        if (found) _hoverData.Set2D(ray, this, pointer);
-        return found;
+        return false;
     }
 
     // The nearest 3D shape the ray hits; the first wins a tie.

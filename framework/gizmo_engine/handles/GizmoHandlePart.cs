@@ -37,6 +37,14 @@ public abstract class GizmoHandlePart
     public HoverPriority GetHoverPriority2D() => Handle.HoverPriority2D;
     public HoverPriority GetGenericHoverPriority() => Handle.GenericHoverPriority;
 
+    /// <summary>Gives this part's handle the other part's three priority values, so the two rank alike.</summary>
+    internal void MatchHoverPriorities(GizmoHandlePart other)
+    {
+        Handle.GenericHoverPriority.Value = other.Handle.GenericHoverPriority.Value;
+        Handle.HoverPriority2D.Value = other.Handle.HoverPriority2D.Value;
+        Handle.HoverPriority3D.Value = other.Handle.HoverPriority3D.Value;
+    }
+
     public void SetHoverable(bool isHoverable)
     {
         if (isHoverable == IsHoverable && !_notifiesUnchangedFlags) return;

@@ -1,41 +1,8 @@
 namespace Quorvel;
 
-/// <summary>The pieces of drag set-up and drag-scaled sizes that the 2D sliders share.</summary>
+/// <summary>The screen rotation pivot and the drag-scaled sizes that the 2D sliders share.</summary>
 internal static class Slider2DDrag
 {
-    /// <summary>The session of the channel; a channel without one keeps the current session.</summary>
-    public static IGizmoDragSession SelectSession(GizmoDragChannel channel, IGizmoDragSession current,
-        IGizmoDragSession offset, IGizmoDragSession rotation, IGizmoDragSession scale) => channel switch
-    {
-        GizmoDragChannel.Offset => offset,
-        GizmoDragChannel.Rotation => rotation,
-        GizmoDragChannel.Scale => scale,
-        _ => current,
-    };
-
-    public static void SetSnapEnabled(bool isEnabled, PlaneDrag3D offset, ScreenDrag rotation, PlaneDrag3D scale)
-    {
-        offset.IsSnapEnabled = isEnabled;
-        rotation.IsSnapEnabled = isEnabled;
-        scale.IsSnapEnabled = isEnabled;
-    }
-
-    public static void SetSensitivities(PlaneDrag3D offset, float offsetSensitivity, ScreenDrag rotation, float rotationSensitivity,
-        PlaneDrag3D scale, float scaleSensitivity)
-    {
-        offset.SetSensitivity(offsetSensitivity);
-        rotation.SetSensitivity(rotationSensitivity);
-        scale.SetSensitivity(scaleSensitivity);
-    }
-
-    /// <summary>Lets each of the three sessions move, turn or scale the transform.</summary>
-    public static void AddTarget(GizmoTransform transform, IGizmoDragSession offset, IGizmoDragSession rotation, IGizmoDragSession scale)
-    {
-        offset.AddTarget(transform);
-        rotation.AddTarget(transform);
-        scale.AddTarget(transform);
-    }
-
     /// <summary>The world point under the screen point on the camera's near clip plane: a screen rotation's pivot.</summary>
     public static Vector3 PointOnNearPlane(Camera camera, Vector2 screenPoint) =>
         camera.ScreenToWorldPoint(new Vector3(screenPoint, camera.NearClipPlane));

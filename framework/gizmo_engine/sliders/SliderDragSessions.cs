@@ -1,18 +1,21 @@
 namespace Quorvel;
 
 /// <summary>
-/// A 3D slider's three drag sessions, one per channel, made once and reused for every drag: the slider
+/// A slider's three drag sessions, one per channel, made once and reused for every drag: the slider
 /// picks the current one by channel and switches snapping, sensitivities and targets of all three.
 /// </summary>
 internal sealed class SliderDragSessions(PlaneDrag3D offset, ScreenDrag rotation, PlaneDrag3D scale)
 {
-    /// <summary>The channel's session; <see cref="GizmoDragChannel.None"/> keeps <paramref name="current"/>.</summary>
-    public GizmoDragSession Select(GizmoDragChannel channel, GizmoDragSession current) => channel switch
+    /// <summary>The session a press on the slider starts: the offset session until another channel is selected.</summary>
+    public GizmoDragSession Current { get; private set; } = offset;
+
+    /// <summary>Makes the channel's session the current one and returns it; <see cref="GizmoDragChannel.None"/> keeps the current one.</summary>
+    public GizmoDragSession Select(GizmoDragChannel channel) => Current = channel switch
     {
         GizmoDragChannel.Offset => offset,
         GizmoDragChannel.Rotation => rotation,
         GizmoDragChannel.Scale => scale,
-        _ => current,
+        _ => Current,
     };
 
     public void SetSnapEnabled(bool isEnabled)

@@ -4,7 +4,7 @@ namespace Quorvel;
 /// A gizmo transform's placement at capture time: local values against the parent it had then, or world
 /// values when it had none. Applying it writes them back without re-parenting.
 /// </summary>
-public sealed class GizmoTransformSnapshot
+public sealed class GizmoTransformSnapshot : ITransformSnapshot
 {
     public GizmoTransform? Transform { get; private set; }
 

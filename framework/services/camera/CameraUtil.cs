@@ -72,15 +72,8 @@ public static class CameraUtil
     public static List<Vector2> WorldToScreenPoints(Camera camera, IReadOnlyList<Vector3> points)
     {
         var screenPoints = new List<Vector2>(points.Count);
-        WorldToScreenPoints(camera, points, screenPoints);
+        Vector3Util.WorldToScreenPoints(camera, points, screenPoints);
         return screenPoints;
-    }
-
-    /// <summary>Fills the caller's list, cleared first, with the points' screen positions in the same order.</summary>
-    public static void WorldToScreenPoints(Camera camera, IReadOnlyList<Vector3> points, List<Vector2> screenPoints)
-    {
-        screenPoints.Clear();
-        for (int i = 0; i < points.Count; i++) screenPoints.Add(camera.WorldToScreenPoint(points[i]).XY());
     }
 
     /// <summary>The world box of the camera's view volume, by its current projection.</summary>

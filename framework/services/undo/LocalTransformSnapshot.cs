@@ -1,7 +1,7 @@
 namespace Quorvel;
 
 /// <summary>A transform's local pose and parent at capture time; what an undo restores.</summary>
-public sealed class LocalTransformSnapshot
+public sealed class LocalTransformSnapshot : ITransformSnapshot
 {
     private const int TypicalTargetCount = 20;
 

@@ -106,4 +106,14 @@ public class ValueMathTests
         Assert.Equal(Vector3.UnitZ, ray.Direction);
         Approx.Equal(new Vector3(0, 0, 3), ray.GetPoint(3));
     }
+
+    [Fact]
+    public void KeyedSortPutsTheLargestKeyFirstAndKeepsEqualKeysInTheirOrder()
+    {
+        var items = new List<string> { "a", "b", "c", "d", "e" };
+        var keys = new List<float> { 1f, 3f, 1f, 2f, 3f };
+        KeyedSort.Descending(items, keys);
+        Assert.Equal(["b", "e", "d", "a", "c"], items);
+        Assert.Equal([3f, 3f, 2f, 1f, 1f], keys);
+    }
 }

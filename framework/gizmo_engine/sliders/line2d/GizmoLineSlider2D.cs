@@ -9,10 +9,12 @@ namespace Quorvel;
 public sealed class GizmoLineSlider2D : GizmoSlider
 {
     private readonly LineSlider2DShapeController[] _controllers;
+    private readonly SliderDragSessions _sessions;
 
     /// <exception cref="ArgumentException">Either handle id is in use in the gizmo.</exception>
     public GizmoLineSlider2D(Gizmo gizmo, int handleId, int capHandleId) : base(gizmo, handleId)
     {
+        _sessions = new SliderDragSessions(OffsetDrag, RotationDrag, ScaleDrag);
         GizmoHandle handle = Handle;
         SegmentIndex = handle.Add2DShape(Segment);
         BoxQuadIndex = handle.Add2DShape(BoxQuad);
@@ -64,7 +66,7 @@ public sealed class GizmoLineSlider2D : GizmoSlider
     /// <summary>The component (0..2) of the targets' scale that the scale session changes.</summary>
     public int ScaleAxisIndex { get; private set; }
 
-    public IGizmoDragSession DragSession { get; private set; } = null!;
+    public IGizmoDragSession DragSession => _sessions.Current;
 
     public GizmoCap2D Cap { get; }
 
@@ -108,8 +110,7 @@ public sealed class GizmoLineSlider2D : GizmoSlider
     public void SetDragChannel(GizmoDragChannel channel)
     {
         DragChannel = channel;
-        DragSession = Slider2DDrag.SelectSession(channel, DragSession, OffsetDrag, RotationDrag, ScaleDrag);
-        Handle.DragSession = DragSession;
+        Handle.DragSession = _sessions.Select(channel);
         Cap.SetDragSession(DragSession);
     }
 
@@ -118,7 +119,7 @@ public sealed class GizmoLineSlider2D : GizmoSlider
     /// <summary>Kept within 0..2.</summary>
     public void SetScaleAxisIndex(int axisIndex) => ScaleAxisIndex = Math.Clamp(axisIndex, 0, 2);
 
-    public override void SetSnapEnabled(bool isEnabled) => Slider2DDrag.SetSnapEnabled(isEnabled, OffsetDrag, RotationDrag, ScaleDrag);
+    public override void SetSnapEnabled(bool isEnabled) => _sessions.SetSnapEnabled(isEnabled);
 
     public void SetCapVisible(bool isVisible) => Cap.SetVisible(isVisible);
 
@@ -147,7 +148,7 @@ public sealed class GizmoLineSlider2D : GizmoSlider
 
     public Vector2 GetEndPoint() => Transform.Position2D + DirectionRef.Direction * GetRealLength();
 
-    public void AddDragTarget(GizmoTransform transform) => Slider2DDrag.AddTarget(transform, OffsetDrag, RotationDrag, ScaleDrag);
+    public void AddDragTarget(GizmoTransform transform) => _sessions.AddTarget(transform);
 
     public void Refresh()
     {
@@ -215,14 +216,11 @@ public sealed class GizmoLineSlider2D : GizmoSlider
         LineSlider2DShapeController controller = ActiveController;
         controller.UpdateVisibility();
         GizmoLineSlider2DSettings settings = GetActiveSettings();
-        Slider2DDrag.SetSensitivities(OffsetDrag, settings.OffsetSensitivity, RotationDrag, settings.RotationSensitivity,
-            ScaleDrag, settings.ScaleSensitivity);
+        _sessions.SetSensitivities(settings.OffsetSensitivity, settings.RotationSensitivity, settings.ScaleSensitivity);
         controller.UpdateTransform();
         controller.UpdateEpsilons();
         // The line and its cap always compete at the same level.
-        Cap.GetGenericHoverPriority().Value = GetGenericHoverPriority().Value;
-        Cap.GetHoverPriority2D().Value = GetHoverPriority2D().Value;
-        Cap.GetHoverPriority3D().Value = GetHoverPriority3D().Value;
+        Cap.MatchHoverPriorities(this);
         PlaceCap();
     }
 

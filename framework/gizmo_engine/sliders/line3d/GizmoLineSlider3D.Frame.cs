@@ -55,9 +55,7 @@ public sealed partial class GizmoLineSlider3D
         controller.UpdateGeometry(zoomFactor);
         controller.UpdateHoverEps(zoomFactor);
         // The cap ranks with the line against the gizmo's other handles.
-        Cap.GetGenericHoverPriority().Value = Handle.GenericHoverPriority.Value;
-        Cap.GetHoverPriority2D().Value = Handle.HoverPriority2D.Value;
-        Cap.GetHoverPriority3D().Value = Handle.HoverPriority3D.Value;
+        Cap.MatchHoverPriorities(this);
         PlaceCap(zoomFactor);
     }
 

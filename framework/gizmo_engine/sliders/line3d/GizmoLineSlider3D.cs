@@ -22,14 +22,12 @@ public sealed partial class GizmoLineSlider3D : GizmoSlider
     // Never bound: nothing turns a line slider's rotation axis, which stays +X.
     private readonly TransformAxisRef3D _rotationAxisRef = new();
     private GizmoDragChannel _dragChannel = GizmoDragChannel.Scale;
-    private GizmoDragSession _dragSession;
     private int _scaleAxisIndex;
 
     /// <exception cref="ArgumentException">The gizmo already has a handle with either id.</exception>
     public GizmoLineSlider3D(Gizmo gizmo, int handleId, int capHandleId) : base(gizmo, handleId)
     {
         _sessions = new SliderDragSessions(_offsetDrag, _rotationDrag, _scaleDrag);
-        _dragSession = _offsetDrag;
         int[] indices = [Handle.Add3DShape(_segment), Handle.Add3DShape(_box), Handle.Add3DShape(_cylinder)];
         Cap = new GizmoCap3D(gizmo, capHandleId);
 
@@ -108,9 +106,8 @@ public sealed partial class GizmoLineSlider3D : GizmoSlider
     public void SetDragChannel(GizmoDragChannel channel)
     {
         _dragChannel = channel;
-        _dragSession = _sessions.Select(channel, _dragSession);
-        Handle.DragSession = _dragSession;
-        Cap.SetDragSession(_dragSession);
+        Handle.DragSession = _sessions.Select(channel);
+        Cap.SetDragSession(_sessions.Current);
     }
 
     public void SetSharedSettings(GizmoLineSlider3DSettings? settings) => SharedSettings = settings;

@@ -8,10 +8,12 @@ namespace Quorvel;
 public sealed class GizmoPlaneSlider2D : GizmoSlider
 {
     private readonly PlaneSlider2DShapeController[] _controllers;
+    private readonly SliderDragSessions _sessions;
 
     /// <exception cref="ArgumentException">The handle id is in use in the gizmo.</exception>
     public GizmoPlaneSlider2D(Gizmo gizmo, int handleId) : base(gizmo, handleId)
     {
+        _sessions = new SliderDragSessions(OffsetDrag, RotationDrag, ScaleDrag);
         GizmoHandle handle = Handle;
         QuadIndex = handle.Add2DShape(Quad);
         CircleIndex = handle.Add2DShape(Circle);
@@ -56,7 +58,7 @@ public sealed class GizmoPlaneSlider2D : GizmoSlider
     public GizmoTransform Transform { get; } = new();
 
     public GizmoDragChannel DragChannel { get; private set; } = GizmoDragChannel.Offset;
-    public IGizmoDragSession DragSession { get; private set; } = null!;
+    public IGizmoDragSession DragSession => _sessions.Current;
     public DblAxisOffsetDrag3D OffsetDrag { get; } = new();
 
     /// <summary>Where the offset session's plane passes, in the world.</summary>
@@ -97,11 +99,10 @@ public sealed class GizmoPlaneSlider2D : GizmoSlider
     public void SetDragChannel(GizmoDragChannel channel)
     {
         DragChannel = channel;
-        DragSession = Slider2DDrag.SelectSession(channel, DragSession, OffsetDrag, RotationDrag, ScaleDrag);
-        Handle.DragSession = DragSession;
+        Handle.DragSession = _sessions.Select(channel);
     }
 
-    public override void SetSnapEnabled(bool isEnabled) => Slider2DDrag.SetSnapEnabled(isEnabled, OffsetDrag, RotationDrag, ScaleDrag);
+    public override void SetSnapEnabled(bool isEnabled) => _sessions.SetSnapEnabled(isEnabled);
 
     public void SetBorderVisible(bool isVisible)
     {
@@ -167,7 +168,7 @@ public sealed class GizmoPlaneSlider2D : GizmoSlider
         return Slider2DDrag.ScaledScreenLength(camera, ScaleDragOrigin, ScaleAxisUp, factor);
     }
 
-    public void AddDragTarget(GizmoTransform transform) => Slider2DDrag.AddTarget(transform, OffsetDrag, RotationDrag, ScaleDrag);
+    public void AddDragTarget(GizmoTransform transform) => _sessions.AddTarget(transform);
 
     public void Refresh()
     {
@@ -219,8 +220,7 @@ public sealed class GizmoPlaneSlider2D : GizmoSlider
         PlaneSlider2DShapeController controller = ActiveController;
         controller.UpdateVisibility();
         GizmoPlaneSlider2DSettings settings = GetActiveSettings();
-        Slider2DDrag.SetSensitivities(OffsetDrag, settings.OffsetSensitivity, RotationDrag, settings.RotationSensitivity,
-            ScaleDrag, settings.ScaleSensitivity);
+        _sessions.SetSensitivities(settings.OffsetSensitivity, settings.RotationSensitivity, settings.ScaleSensitivity);
         controller.UpdateTransform();
         controller.UpdateEpsilons();
     }

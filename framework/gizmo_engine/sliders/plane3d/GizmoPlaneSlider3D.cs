@@ -20,7 +20,6 @@ public sealed partial class GizmoPlaneSlider3D : GizmoSlider
     private readonly DblAxisScaleDrag3D _scaleDrag = new();
     private readonly SliderDragSessions _sessions;
     private GizmoDragChannel _dragChannel = GizmoDragChannel.Offset;
-    private GizmoDragSession _dragSession;
     private int _scaleAxisIndexRight;
     private int _scaleAxisIndexUp = 1;
 
@@ -28,7 +27,6 @@ public sealed partial class GizmoPlaneSlider3D : GizmoSlider
     public GizmoPlaneSlider3D(Gizmo gizmo, int handleId) : base(gizmo, handleId)
     {
         _sessions = new SliderDragSessions(_offsetDrag, _rotationDrag, _scaleDrag);
-        _dragSession = _offsetDrag;
         int[] indices = [Handle.Add3DShape(_quad), Handle.Add3DShape(_raTriangle), Handle.Add3DShape(_circle)];
         // Each border adds its shapes after the plane shapes and refreshes its tolerances on the gizmo's
         // pre-update before the slider does.
@@ -87,8 +85,7 @@ public sealed partial class GizmoPlaneSlider3D : GizmoSlider
     public void SetDragChannel(GizmoDragChannel channel)
     {
         _dragChannel = channel;
-        _dragSession = _sessions.Select(channel, _dragSession);
-        Handle.DragSession = _dragSession;
+        Handle.DragSession = _sessions.Select(channel);
     }
 
     public override void SetSnapEnabled(bool isEnabled) => _sessions.SetSnapEnabled(isEnabled);

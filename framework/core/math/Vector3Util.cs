@@ -45,4 +45,11 @@ public static class Vector3Util
     /// <summary>Screen offset in pixels from the projection of <paramref name="a"/> to that of <paramref name="b"/>.</summary>
     public static Vector2 WorldDeltaToScreen(Vector3 a, Vector3 b, Camera camera) =>
         camera.WorldToScreenPoint(b).XY() - camera.WorldToScreenPoint(a).XY();
+
+    /// <summary>Fills the caller's list, cleared first, with the points' screen positions in the same order.</summary>
+    public static void WorldToScreenPoints(Camera camera, IReadOnlyList<Vector3> points, List<Vector2> screenPoints)
+    {
+        screenPoints.Clear();
+        for (int i = 0; i < points.Count; i++) screenPoints.Add(camera.WorldToScreenPoint(points[i]).XY());
+    }
 }

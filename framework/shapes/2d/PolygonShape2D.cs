@@ -63,8 +63,7 @@ public sealed class PolygonShape2D : Shape2D
     {
         // Sphere caps follow their sphere every frame, so the outline goes through a shared scratch list.
         ShapePointGenerator.MakeViewCirclePoints(camera, center, radius, numPoints, SphereOutlineScratch);
-        _points.Clear();
-        foreach (Vector3 point in SphereOutlineScratch) _points.Add(camera.WorldToScreenPoint(point).XY());
+        Vector3Util.WorldToScreenPoints(camera, SphereOutlineScratch, _points);
         SetPoints(_points, true);
     }
 

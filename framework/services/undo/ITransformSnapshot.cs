@@ -1,0 +1,7 @@
+namespace Quorvel;
+
+/// <summary>A transform's state at capture time, which an undo or redo writes back.</summary>
+public interface ITransformSnapshot
+{
+    void Apply();
+}
