@@ -47,8 +47,13 @@ public sealed class SglAxisScreenRotationDrag : ScreenDrag
         IInputDevice inputDevice = Tracker.InputDevice!;
         if (IsHoveredIn3D())
         {
-            // A miss keeps the tangent at rest, so the drag turns nothing.
-            if (!DragPlaneTracker3D.CastPointerRay(inputDevice, camera, _rotationPlane, out Vector3 hit)) return;
+            // A plane seen edge-on meets no pointer ray: the hovered point, laid into the plane, still says where
+            // on the circle the drag began. Without one the tangent stays at rest and the drag turns nothing.
+            if (!DragPlaneTracker3D.CastPointerRay(inputDevice, camera, _rotationPlane, out Vector3 hit))
+            {
+                if (QvGizmosEngine.Get?.HoveredGizmo is not { } hovered) return;
+                hit = PlaneUtil.ProjectPointOnPlane(_rotationPlane, hovered.HoverPoint);
+            }
             Vector3 along = Vector3.Cross(_workData.RotationAxis, hit - _workData.RotationPivot);
             Vector3 s1 = camera.WorldToScreenPoint(hit), s2 = camera.WorldToScreenPoint(hit + along);
             ScreenTangent = Vec.Normalize((s2 - s1).XY());

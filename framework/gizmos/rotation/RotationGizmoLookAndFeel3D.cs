@@ -45,7 +45,12 @@ public sealed class RotationGizmoLookAndFeel3D : Settings
 
     public GizmoPlaneSlider3DLookAndFeel GetRingLookAndFeel(int axis) => _axesLookAndFeel[GizmoRecordIndex.Axis3D(axis)];
 
+    /// <summary>The ring shares the look of its axis.</summary>
+    public void ApplyToRotationRing(GizmoPlaneSlider3D ring, int axis) => ring.SetSharedLookAndFeel(GetRingLookAndFeel(axis));
+
     public bool IsAxisVisible(int axis) => _axesVis[GizmoRecordIndex.Axis3D(axis)];
+
+    public void SetAxisVisible(int axis, bool isVisible) => _axesVis[GizmoRecordIndex.Axis3D(axis)] = isVisible;
 
     /// <summary>The radius of the three rings and of the mid cap's sphere.</summary>
     public void SetRadius(float radius)

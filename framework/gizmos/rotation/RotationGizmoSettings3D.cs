@@ -21,6 +21,9 @@ public sealed class RotationGizmoSettings3D : Settings
 
     public GizmoPlaneSlider3DSettings GetRingSettings(int axis) => _sliderSettings[GizmoRecordIndex.Axis3D(axis)];
 
+    /// <summary>The ring shares the settings of its axis.</summary>
+    public void ApplyToRotationRing(GizmoPlaneSlider3D ring, int axis) => ring.SetSharedSettings(GetRingSettings(axis));
+
     public float XSnapStep => _sliderSettings[0].RotationSnapStep;
     public float YSnapStep => _sliderSettings[1].RotationSnapStep;
     public float ZSnapStep => _sliderSettings[2].RotationSnapStep;

@@ -9,5 +9,8 @@ public sealed class TexturedShapeMaterial : GizmoMaterialWrapper<TexturedShapeMa
 
     public void SetDepthTestLessEqual() => SetInt(GizmoShaderProperties.DepthCompare, (int)DepthCompare.LessEqual);
 
+    /// <summary>Draws over whatever is there, for labels that must show whole.</summary>
+    public void SetDepthTestAlways() => SetInt(GizmoShaderProperties.DepthCompare, (int)DepthCompare.Always);
+
     public void SetTexture(Texture2D? texture) => GetMaterial()?.SetTexture(GizmoShaderProperties.MainTexture, texture);
 }

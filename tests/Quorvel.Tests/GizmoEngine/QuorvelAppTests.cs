@@ -24,8 +24,10 @@ public class QuorvelAppTests
 
         Assert.Equal(1, initialized);
         Assert.Equal(RenderPipelineType.Standard, rig.App.RenderPipelineId);
-        Assert.Same(rig.Camera, rig.App.RenderCamera);
-        Assert.Same(rig.Camera, rig.Engine.RenderStageCamera);
+        // The scene gizmo's camera draws after the scene camera, so it is the last one rendered.
+        Camera gizmoCamera = rig.Engine.GetSceneGizmoByCamera(rig.Camera)!.SceneGizmoCamera!.Camera;
+        Assert.Same(gizmoCamera, rig.App.RenderCamera);
+        Assert.Same(gizmoCamera, rig.Engine.RenderStageCamera);
         Assert.Equal(1, rig.Engine.NumRenderCameras);
         Assert.True(rig.Engine.IsRenderCamera(rig.Camera));
     }
@@ -84,7 +86,8 @@ public class QuorvelAppTests
 
         Assert.Contains(log.Messages(LogLevel.Error), m => m.Contains("SomeOtherPipeline", StringComparison.Ordinal));
         Assert.Equal(RenderPipelineType.Standard, rig.App.RenderPipelineId);
-        Assert.Same(rig.Camera, rig.App.RenderCamera);
+        Assert.NotNull(rig.Engine.GetSceneGizmoByCamera(rig.Camera));
+        Assert.True(rig.Engine.IsSceneGizmoCamera(rig.App.RenderCamera));
     }
 
     [Fact]
@@ -93,16 +96,19 @@ public class QuorvelAppTests
         GizmoRig rig = GizmoRig.Create();
         var order = new List<string>();
         rig.AddProbeGizmo(Vector3.Zero, setup: p => p.Rendered = _ => order.Add("gizmo"));
-        new SceneObject("Late").AddComponent(new LateHook(order));
+        new SceneObject("Late").AddComponent(new LateHook(order, rig.Camera));
 
         rig.Step();
 
         Assert.Equal(["late hook", "gizmo"], order);
     }
 
-    private sealed class LateHook(List<string> order) : Component
+    private sealed class LateHook(List<string> order, Camera sceneCamera) : Component
     {
-        protected override void OnRenderCamera(Camera camera) => order.Add("late hook");
+        protected override void OnRenderCamera(Camera camera)
+        {
+            if (camera == sceneCamera) order.Add("late hook");
+        }
     }
 
     [Theory]

@@ -104,10 +104,11 @@ public class SessionGizmoRunTests
     }
 
     [Fact]
-    public void A_3D_rotation_handle_whose_ray_misses_the_rotation_plane_turns_nothing()
+    public void A_3D_rotation_handle_whose_plane_is_seen_edge_on_turns_by_its_hovered_point_laid_into_the_plane()
     {
         var session = new SglAxisScreenRotationDrag();
-        // The rotation plane holds the view direction, so the pointer ray runs along it.
+        // The rotation plane holds the view direction, so the pointer ray runs along it; the box's hit, laid into
+        // the plane, stands in front of the pivot, where the circle runs down the screen.
         var (rig, gizmo, behaviour) = Place(new SessionGizmoBehaviour(session)
         {
             SetWorkData = g => session.SetWorkData(new(new Vector3(0, 0, -10), Vector3.UnitX, GizmoSnapMode.Relative, 0f)),
@@ -116,10 +117,10 @@ public class SessionGizmoRunTests
 
         rig.StepWithFinger(start);
         Assert.True(gizmo.IsDragged);
-        rig.StepWithFinger(start + new Vector2(40, 40));
+        rig.StepWithFinger(start + new Vector2(40, -40));
 
-        Assert.Equal(Vector2.Zero, session.ScreenTangent);
-        Assert.Equal(Quaternion.Identity, gizmo.Transform.Rotation3D);
+        Approx.Equal(-Vector2.UnitY, session.ScreenTangent, 1e-4f);
+        Assert.True(Quat.Angle(Quaternion.Identity, gizmo.Transform.Rotation3D) > 1f);
     }
 
     [Theory]

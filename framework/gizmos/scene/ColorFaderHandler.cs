@@ -1,0 +1,3 @@
+namespace Quorvel;
+
+public delegate void ColorFaderHandler(ColorFader fader);
