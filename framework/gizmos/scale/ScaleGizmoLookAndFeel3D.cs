@@ -19,6 +19,10 @@ public sealed class ScaleGizmoLookAndFeel3D : AxisGizmoLookAndFeel3D
 
     public GizmoScaleGuideLookAndFeel ScaleGuideLookAndFeel { get; } = new();
 
+    public void ApplyToMidCap(GizmoCap3D cap) => cap.SharedLookAndFeel = MidCapLookAndFeel;
+
+    public void ApplyToScaleGuide(GizmoScaleGuide guide) => guide.SharedLookAndFeel = ScaleGuideLookAndFeel;
+
     public bool IsScaleGuideVisible { get; set; } = true;
 
     public float ScaleGuideAxisLength => ScaleGuideLookAndFeel.AxisLength;

@@ -10,6 +10,9 @@ public sealed class UniversalGizmoLookAndFeel2D : Settings
     public GizmoLineSlider2DLookAndFeel GetMvSliderLookAndFeel(int axis, AxisSign sign) => _move.GetSliderLookAndFeel(axis, sign);
     public GizmoPlaneSlider2DLookAndFeel MvDblSliderLookAndFeel => _move.DblSliderLookAndFeel;
 
+    /// <summary>The slider shares the 2D look of its axis and sign; its cap the cap look inside it.</summary>
+    public void ApplyTo2DSlider(GizmoLineSlider2D slider, int axis, AxisSign sign) => slider.SetSharedLookAndFeel(GetMvSliderLookAndFeel(axis, sign));
+
     public bool IsMvPositiveSliderVisible(int axis) => _move.IsPositiveSliderVisible(axis);
     public bool IsMvPositiveSliderCapVisible(int axis) => _move.IsPositiveSliderCapVisible(axis);
     public bool IsMvNegativeSliderVisible(int axis) => _move.IsNegativeSliderVisible(axis);

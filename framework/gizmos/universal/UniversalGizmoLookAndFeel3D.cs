@@ -24,6 +24,13 @@ public sealed class UniversalGizmoLookAndFeel3D : Settings
     public GizmoCap3DLookAndFeel ScMidCapLookAndFeel => _scale.MidCapLookAndFeel;
     public GizmoScaleGuideLookAndFeel ScScaleGuideLookAndFeel => _scale.ScaleGuideLookAndFeel;
 
+    /// <summary>The slider shares the move look of its axis and sign; its cap the cap look inside it.</summary>
+    public void ApplyToMoveSlider(GizmoLineSlider3D slider, int axis, AxisSign sign) => slider.SetSharedLookAndFeel(GetMvSliderLookAndFeel(axis, sign));
+
+    public void ApplyToMovePlaneSlider(GizmoPlaneSlider3D slider, PlaneId plane) => slider.SetSharedLookAndFeel(GetMvPlaneSliderLookAndFeel(plane));
+
+    public void ApplyToRotationRing(GizmoPlaneSlider3D ring, int axis) => ring.SetSharedLookAndFeel(GetRtRingLookAndFeel(axis));
+
     public bool IsMvPositiveSliderVisible(int axis) => _move.IsPositiveSliderVisible(axis);
     public bool IsMvPositiveSliderCapVisible(int axis) => _move.IsPositiveSliderCapVisible(axis);
     public bool IsMvNegativeSliderVisible(int axis) => _move.IsNegativeSliderVisible(axis);

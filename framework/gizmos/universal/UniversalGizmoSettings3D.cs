@@ -22,6 +22,15 @@ public sealed class UniversalGizmoSettings3D : Settings
     public GizmoLineSlider3DSettings GetScSliderSettings(int axis, AxisSign sign) => _scale.GetSliderSettings(axis, sign);
     public GizmoPlaneSlider3DSettings GetScPlaneSliderSettings(PlaneId plane) => _scale.GetPlaneSliderSettings(plane);
 
+    /// <summary>The slider shares the move settings of its axis and sign.</summary>
+    public void ApplyToMoveSlider(GizmoLineSlider3D slider, int axis, AxisSign sign) => slider.SetSharedSettings(GetMvSliderSettings(axis, sign));
+
+    public void ApplyToMovePlaneSlider(GizmoPlaneSlider3D slider, PlaneId plane) => slider.SetSharedSettings(GetMvPlaneSliderSettings(plane));
+
+    public void ApplyToRotationRing(GizmoPlaneSlider3D ring, int axis) => ring.SetSharedSettings(GetRtRingSettings(axis));
+
+    public void ApplyToCamLookRing(GizmoPlaneSlider2D ring) => ring.SharedSettings = RtCamLookSliderSettings;
+
     public float MvXSnapStep => _move.XSnapStep;
     public float MvYSnapStep => _move.YSnapStep;
     public float MvZSnapStep => _move.ZSnapStep;

@@ -1,0 +1,13 @@
+namespace Quorvel;
+
+/// <summary>The screen ring that turns about the view direction, drawn just outside a rotation mid cap's sphere.</summary>
+internal static class CamLookRing
+{
+    /// <summary>The ring becomes the outline, as the camera sees it, of a sphere the offset (times zoom) outside the mid cap's.</summary>
+    public static void Refresh(GizmoPlaneSlider2D ring, GizmoCap3D midCap, float radiusOffset, Vector3 center, Camera camera)
+    {
+        float zoom = midCap.GetZoomFactor(camera);
+        float radius = midCap.GetScaledSphereRadius(zoom) + zoom * radiusOffset;
+        ring.SetPolygonFromWorldCircle(center, radius, RotationGizmo.NumCamLookRingPoints, camera);
+    }
+}

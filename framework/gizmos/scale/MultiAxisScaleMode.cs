@@ -1,0 +1,8 @@
+namespace Quorvel;
+
+/// <summary>How the scale gizmo scales more than one axis at once: by plane sliders, or by its uniform mid cap.</summary>
+public enum MultiAxisScaleMode
+{
+    DoubleAxis = 0,
+    Uniform = 1,
+}

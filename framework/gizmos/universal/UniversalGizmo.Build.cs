@@ -1,0 +1,82 @@
+namespace Quorvel;
+
+// The handles, built once when the behaviour is attached, and the rank of each against the others.
+public sealed partial class UniversalGizmo
+{
+    protected internal override void OnAttached()
+    {
+        Gizmo gizmo = Gizmo!;
+        _mvPlanes = AxisSliderSet3D.CreatePlaneSliders(gizmo, _mvDblSliders);
+        _mvSliders = AxisSliderSet3D.CreateAxisSliders(gizmo, GizmoDragChannel.Offset, _mvAxesSliders);
+
+        _mvVertSnapCap = new GizmoCap2D(gizmo, GizmoHandleIds.VertexSnapCap);
+        _mvVertSnapCap.SetVisible(false);
+        _mvVertSnapCap.SetDragSession(_mvVertexSnapDrag);
+        _mvVertexSnapDrag.AddTarget(gizmo.Transform);
+
+        Build2DModeHandles(gizmo);
+
+        _rtMidCap = new GizmoCap3D(gizmo, GizmoHandleIds.RotationCenterCap);
+        _rtMidCap.SetDragSession(_rtCamXYRotationDrag);
+        _rtCamXYRotationDrag.AddTarget(gizmo.Transform);
+        _rtRings =
+        [
+            NewRing(gizmo, GizmoHandleIds.XRotationSlider, Quat.AngleAxis(90f, Vector3.UnitY)),
+            NewRing(gizmo, GizmoHandleIds.YRotationSlider, Quat.AngleAxis(90f, Vector3.UnitX)),
+            NewRing(gizmo, GizmoHandleIds.ZRotationSlider, Quaternion.Identity),
+        ];
+        _rtCamLookSlider = new GizmoPlaneSlider2D(gizmo, GizmoHandleIds.CameraLookRotationRing);
+        _rtCamLookSlider.SetDragChannel(GizmoDragChannel.Rotation);
+        _rtCamLookSlider.SetVisible(false);
+
+        _scMidCap = new GizmoCap3D(gizmo, GizmoHandleIds.ScaleCenterCap);
+        _scMidCap.SetDragSession(_scUnformScaleDrag);
+
+        // The smaller value wins: rotation mid cap 0, rings -1, move sliders -2, move planes -3, scale mid cap -4.
+        _rtAxesSliders.LowerPriority(_rtMidCap.GetHoverPriority3D());
+        _mvAxesSliders.LowerPriorityAll(_rtRings[0].GetHoverPriority3D());
+        _mvDblSliders.LowerPriority(_mvSliders[0].GetHoverPriority3D());
+        _scMidCap.GetHoverPriority3D().SetBelow(_mvPlanes[0].GetHoverPriority3D());
+
+        ApplyLookAndFeel();
+        ApplySettings();
+    }
+
+    protected internal override void OnBehaviourEnabled()
+    {
+        if (_isListeningToTransform) return;
+        Gizmo!.Transform.AddChangedHandler(_onTransformChanged);
+        _isListeningToTransform = true;
+    }
+
+    private void Build2DModeHandles(Gizmo gizmo)
+    {
+        _mv2DModeDblSlider = new GizmoPlaneSlider2D(gizmo, GizmoHandleIds.PlaneSlider2D);
+        _mv2DModeDblSlider.SetDragChannel(GizmoDragChannel.Offset);
+        _mv2DSliders = new GizmoLineSlider2D[2 * GizmoRecordIndex.NumAxes2D];
+        for (int i = 0; i < _mv2DSliders.Length; i++)
+        {
+            var slider = new GizmoLineSlider2D(gizmo, GizmoHandleIds.PositiveXSlider2D + i, GizmoHandleIds.PositiveXSlider2DCap + i);
+            slider.SetDragChannel(GizmoDragChannel.Offset);
+            slider.SetDirectionAxis(Axis2DOf(i), Sign2DOf(i));
+            slider.GetHoverPriority2D().SetAbove(_mv2DModeDblSlider.GetHoverPriority2D());
+            _mv2DModeSliders.Add(slider);
+            _mv2DSliders[i] = slider;
+        }
+        _mv2DModeSliders.SetVisible(false);
+        _mv2DModeSliders.SetCapsVisible(false);
+        _mv2DModeDblSlider.SetVisible(false);
+        _mv2DModeDblSlider.SetBorderVisible(false);
+    }
+
+    // A ring works through its border alone: its area stays hidden.
+    private GizmoPlaneSlider3D NewRing(Gizmo gizmo, int handleId, Quaternion localRotation)
+    {
+        var ring = new GizmoPlaneSlider3D(gizmo, handleId);
+        ring.SetDragChannel(GizmoDragChannel.Rotation);
+        ring.SetLocalRotation(localRotation);
+        ring.SetVisible(false);
+        _rtAxesSliders.Add(ring);
+        return ring;
+    }
+}
