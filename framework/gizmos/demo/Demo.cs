@@ -28,7 +28,11 @@ public sealed class Demo : Component
             gizmo.Gizmo?.MoveGizmo?.SetVertexSnapTargetObjects([target]);
         }
         foreach (SceneObject target in Targets(RotationTargetNames)) Add(engine.CreateObjectRotationGizmo(), target, GizmoSpace.Local);
-        foreach (SceneObject target in Targets(ScaleTargetNames)) Add(engine.CreateObjectScaleGizmo(), target, GizmoSpace.Local);
+        foreach (SceneObject target in Targets(ScaleTargetNames))
+        {
+            ObjectTransformGizmo gizmo = Add(engine.CreateObjectScaleGizmo(), target, GizmoSpace.Local);
+            gizmo.Gizmo?.ScaleGizmo?.SetScaleGuideTargetObjects(gizmo.TargetObjects);
+        }
     }
 
     private ObjectTransformGizmo Add(ObjectTransformGizmo gizmo, SceneObject target, GizmoSpace space)

@@ -33,6 +33,7 @@ public abstract class SelectionTutorial : TutorialScript
     {
         base.OnStart();
         foreach (ObjectTransformGizmo gizmo in Gizmos) gizmo.SetTargetObjects(_targetObjects);
+        ShowScaleGuideFor(_targetObjects);
     }
 
     protected override void HandleKeys()

@@ -28,6 +28,7 @@ public sealed class Tut_0_CreatingGizmos_and_AssigningObjects : Component
 
         ScaleGizmo = engine.CreateObjectScaleGizmo();
         ScaleGizmo.SetTargetObject(Find(ScaleTargetName));
+        ScaleGizmo.Gizmo?.ScaleGizmo?.SetScaleGuideTargetObjects(ScaleGizmo.TargetObjects);
     }
 
     private static SceneObject? Find(string name) => DemoInput.FindObject(name, nameof(Tut_0_CreatingGizmos_and_AssigningObjects));

@@ -18,6 +18,7 @@ public sealed class Tut_1_Enabling_and_Disabling_Gizmos : TutorialScript
             return;
         }
         foreach (ObjectTransformGizmo gizmo in Gizmos) gizmo.SetTargetObject(picked);
+        ShowScaleGuideFor(ScaleGizmo?.TargetObjects);
         EnableCurrent();
     }
 }

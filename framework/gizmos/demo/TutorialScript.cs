@@ -56,6 +56,9 @@ public abstract class TutorialScript : Component
     /// <summary>The tutorial's own keys, read after the click and before the gizmo keys.</summary>
     protected virtual void HandleKeys() { }
 
+    /// <summary>The scale gizmo draws its guide lines through these objects while it scales them.</summary>
+    protected void ShowScaleGuideFor(IEnumerable<SceneObject>? objects) => ScaleGizmo?.Gizmo?.ScaleGizmo?.SetScaleGuideTargetObjects(objects);
+
     protected void DisableAll()
     {
         foreach (ObjectTransformGizmo gizmo in _gizmos) gizmo.Gizmo?.SetEnabled(false);
