@@ -56,7 +56,7 @@ public sealed partial class UniversalGizmo
     protected internal override void OnDragEnd(int handleId)
     {
         if (_scMidCap is null || handleId == _scMidCap.GetHandleId() || _is2DModeEnabled) return;
-        _scMidCap.SetVisible(true);
+        ShowScaleMidCapByLook();
     }
 
     protected internal override void OnGizmoRender(Camera camera)
@@ -187,6 +187,9 @@ public sealed partial class UniversalGizmo
         _rtCamLookSlider!.SetBorderVisible(look.IsRtCamLookSliderVisible);
         if (_rtCamLookSlider.IsBorderVisible && gizmo.FocusCamera is { } camera) RefreshCamLookRing(camera);
     }
+
+    // Shown only when the look shows it, so a cap the look hides does not flash up for a frame.
+    private void ShowScaleMidCapByLook() => _scMidCap!.SetVisible(LookAndFeel3D.IsScMidCapVisible);
 
     private void HideMove3DGroup()
     {

@@ -167,8 +167,12 @@ public sealed partial class UniversalGizmo : GizmoBehaviour
         {
             _mvDblSliders.SetVisible(false, withBorders: true);
             HideRotationGroup();
+            _scMidCap!.SetVisible(false);
         }
-        _scMidCap!.SetVisible(!isEnabled);
+        else
+        {
+            ShowScaleMidCapByLook();
+        }
         _isMvVertexSnapEnabled = isEnabled;
     }
 
@@ -197,7 +201,7 @@ public sealed partial class UniversalGizmo : GizmoBehaviour
         }
         else
         {
-            _scMidCap!.SetVisible(true);
+            ShowScaleMidCapByLook();
         }
         _is2DModeEnabled = isEnabled;
     }

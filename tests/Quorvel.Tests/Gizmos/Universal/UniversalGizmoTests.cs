@@ -146,6 +146,33 @@ public sealed class UniversalGizmoTests
     }
 
     [Fact]
+    public void A_scale_mid_cap_its_look_hides_stays_hidden_after_drags_and_mode_changes()
+    {
+        _universal.LookAndFeel3D.IsScMidCapVisible = false;
+        _rig.Step();
+        Assert.False(_universal.ScaleMidCap!.IsVisible);
+        _rig.StepWithFinger(PressPointOf("move slider"));
+        _rig.StepWithFinger(PressPointOf("move slider") + new Vector2(5, 0));
+        // The release runs after this frame's update: the drag end alone decides.
+        _rig.StepWithFinger(null);
+        Assert.False(_universal.ScaleMidCap.IsVisible);
+
+        _rig.Input.Hold(Key.LeftShift);
+        _rig.Step();
+        _universal.Set2DModeEnabled(false);
+        Assert.False(_universal.ScaleMidCap.IsVisible);
+        _rig.Input.Let(Key.LeftShift);
+        _rig.Step();
+        _universal.SetVertexSnapEnabled(true);
+        _universal.SetVertexSnapEnabled(false);
+        Assert.False(_universal.ScaleMidCap.IsVisible);
+        _universal.LookAndFeel3D.IsScMidCapVisible = true;
+        _universal.SetVertexSnapEnabled(true);
+        _universal.SetVertexSnapEnabled(false);
+        Assert.True(_universal.ScaleMidCap.IsVisible);
+    }
+
+    [Fact]
     public void Holding_V_during_a_drag_starts_vertex_snapping_only_after_it()
     {
         Vector2 press = PressPointOf("move slider");
