@@ -10,10 +10,10 @@ public static class DemoCatalog
     private const string Undo = "Ctrl+Z undoes a drag, Ctrl+Y redoes it";
     private const string Quit = "Esc quits";
     private const string Drag = "Drag a gizmo's handles to move, turn or scale its object; hold left Ctrl while dragging to snap";
-    private const string VertexSnap = "Hold V and drag from a corner of a move gizmo's object to snap it onto another object's corner";
-    private const string PlaneScale = "Hold left Shift for a scale gizmo's plane handles";
+    private const string VertexSnap = "Hold V and drag from a corner of a move or universal gizmo's object to snap it onto another object's corner";
+    private const string ShiftModes = "Hold left Shift for a scale gizmo's plane handles and a move or universal gizmo's screen-plane handles";
     private const string Select = "Click an object to select it, left Ctrl+click to add or remove one, click empty space to clear";
-    private const string Kinds = "W move gizmo, E rotation gizmo, R scale gizmo";
+    private const string Kinds = "W move gizmo, E rotation gizmo, R scale gizmo, T universal gizmo";
     private const string Spaces = "G global space, L local space";
     private const string Pivots = "P switches the pivot between the group centre and each object's own pivot";
 
@@ -28,9 +28,9 @@ public static class DemoCatalog
 
     public static IReadOnlyList<DemoEntry> All { get; } =
     [
-        new("demo", "object gizmos of every kind, two of each", DemoObjects(), () => new Demo(), [Drag, VertexSnap, PlaneScale, Undo, Quit]),
+        new("demo", "object gizmos of every kind, two of each", DemoObjects(), () => new Demo(), [Drag, VertexSnap, ShiftModes, Undo, Quit]),
         new("tut0", "creating gizmos and giving them objects", Tut0Objects(), () => new Tut_0_CreatingGizmos_and_AssigningObjects(),
-            [Drag, VertexSnap, Undo, Quit]),
+            [Drag, "Hold V and drag from a corner of the move gizmo's cube to snap it onto another cube's corner", Undo, Quit]),
         new("tut1", "enabling and disabling gizmos", Shelf, () => new Tut_1_Enabling_and_Disabling_Gizmos(),
             ["Click an object to show its gizmo, click empty space to hide it", Kinds, Undo, Quit]) { StartSelection = Shelf[0].Name },
         new("tut2", "several target objects", Shelf, () => new Tut_2_MultipleTargetObjects(), [Select, Kinds, Undo, Quit]) { StartSelection = Shelf[0].Name },
@@ -50,19 +50,22 @@ public static class DemoCatalog
 
     private static DemoObject[] DemoObjects() =>
     [
-        new(Demo.MoveTargetNames[0], DemoShape.Box, new Vector3(-7f, 0.5f, 0f), Red),
-        new(Demo.MoveTargetNames[1], DemoShape.Cylinder, new Vector3(-4.5f, 0f, 0f), Orange) { Scale = new Vector3(0.5f, 1f, 0.5f) },
-        new(Demo.RotationTargetNames[0], DemoShape.Box, new Vector3(-1.8f, 0.5f, 0f), Green) { Scale = new Vector3(1.6f, 0.6f, 0.6f) },
-        new(Demo.RotationTargetNames[1], DemoShape.Cone, new Vector3(1.8f, 0f, 0f), Teal) { Scale = new Vector3(0.6f, 1.2f, 0.6f) },
-        new(Demo.ScaleTargetNames[0], DemoShape.Box, new Vector3(4.5f, 0.5f, 0f), Blue),
-        new(Demo.ScaleTargetNames[1], DemoShape.Sphere, new Vector3(7f, 0.6f, 0f), Purple) { Scale = new Vector3(0.6f) },
+        new(Demo.MoveTargetNames[0], DemoShape.Box, new Vector3(-6f, 0.5f, -2.5f), Red),
+        new(Demo.MoveTargetNames[1], DemoShape.Cylinder, new Vector3(-2f, 0f, -2.5f), Orange) { Scale = new Vector3(0.5f, 1f, 0.5f) },
+        new(Demo.ScaleTargetNames[0], DemoShape.Box, new Vector3(2f, 0.5f, -2.5f), Blue),
+        new(Demo.ScaleTargetNames[1], DemoShape.Sphere, new Vector3(6f, 0.6f, -2.5f), Purple) { Scale = new Vector3(0.6f) },
+        new(Demo.RotationTargetNames[0], DemoShape.Box, new Vector3(-8.25f, 0.5f, 5.5f), Green) { Scale = new Vector3(1.6f, 0.6f, 0.6f) },
+        new(Demo.RotationTargetNames[1], DemoShape.Cone, new Vector3(-2.75f, 0f, 5.5f), Teal) { Scale = new Vector3(0.6f, 1.2f, 0.6f) },
+        new(Demo.UniversalTargetNames[0], DemoShape.Box, new Vector3(2.75f, 0.5f, 5.5f), Pink),
+        new(Demo.UniversalTargetNames[1], DemoShape.Cylinder, new Vector3(8.25f, 0f, 5.5f), Yellow) { Scale = new Vector3(0.5f, 1f, 0.5f) },
     ];
 
     private static DemoObject[] Tut0Objects() =>
     [
-        new(Tut_0_CreatingGizmos_and_AssigningObjects.MoveTargetName, DemoShape.Box, new Vector3(-3.5f, 0.5f, 0f), Red),
-        new(Tut_0_CreatingGizmos_and_AssigningObjects.RotationTargetName, DemoShape.Box, new Vector3(0f, 0.5f, 0f), Green) { Scale = new Vector3(1.6f, 0.6f, 0.6f) },
-        new(Tut_0_CreatingGizmos_and_AssigningObjects.ScaleTargetName, DemoShape.Box, new Vector3(3.5f, 0.5f, 0f), Blue),
+        new(Tut_0_CreatingGizmos_and_AssigningObjects.MoveTargetName, DemoShape.Box, new Vector3(-6f, 0.5f, 0f), Red),
+        new(Tut_0_CreatingGizmos_and_AssigningObjects.RotationTargetName, DemoShape.Box, new Vector3(-2f, 0.5f, 0f), Green) { Scale = new Vector3(1.6f, 0.6f, 0.6f) },
+        new(Tut_0_CreatingGizmos_and_AssigningObjects.ScaleTargetName, DemoShape.Box, new Vector3(2f, 0.5f, 0f), Blue),
+        new(Tut_0_CreatingGizmos_and_AssigningObjects.UniversalTargetName, DemoShape.Box, new Vector3(6f, 0.5f, 0f), Pink),
     ];
 
     private static DemoObject Door() =>

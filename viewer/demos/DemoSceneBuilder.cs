@@ -7,8 +7,8 @@ namespace Quorvel.Viewer;
 /// </summary>
 public static class DemoSceneBuilder
 {
-    public static readonly Vector3 CameraPosition = new(0f, 5f, -11f);
-    public static readonly Vector3 CameraTarget = new(0f, 0.5f, 0f);
+    public static readonly Vector3 CameraPosition = new(0f, 7f, -11f);
+    public static readonly Vector3 CameraTarget = new(0f, 0.5f, 1.5f);
     private static readonly Color Background = new(0.17f, 0.2f, 0.26f);
 
     /// <summary>The scene of the demo; returns its script.</summary>

@@ -2,17 +2,19 @@ namespace Quorvel;
 
 /// <summary>
 /// Object gizmos of every kind, two of each, each on a named object of its own: move gizmos that also
-/// snap the object's vertices, rotation and scale gizmos, all in the objects' local space.
+/// snap the object's vertices, rotation and scale gizmos, all in the objects' local space, and universal
+/// gizmos that snap vertices too, in the global space.
 /// </summary>
 public sealed class Demo : Component
 {
     public static readonly string[] MoveTargetNames = ["Move cube", "Move cylinder"];
     public static readonly string[] RotationTargetNames = ["Rotation cube", "Rotation cone"];
     public static readonly string[] ScaleTargetNames = ["Scale cube", "Scale sphere"];
+    public static readonly string[] UniversalTargetNames = ["Universal cube", "Universal cylinder"];
 
     private readonly List<ObjectTransformGizmo> _gizmos = new();
 
-    /// <summary>The gizmos made at start, move ones first, then rotation, then scale.</summary>
+    /// <summary>The gizmos made at start, move ones first, then rotation, scale and universal.</summary>
     public IReadOnlyList<ObjectTransformGizmo> Gizmos => _gizmos;
 
     protected override void OnStart()
@@ -32,6 +34,13 @@ public sealed class Demo : Component
         {
             ObjectTransformGizmo gizmo = Add(engine.CreateObjectScaleGizmo(), target, GizmoSpace.Local);
             gizmo.Gizmo?.ScaleGizmo?.SetScaleGuideTargetObjects(gizmo.TargetObjects);
+        }
+        foreach (SceneObject target in Targets(UniversalTargetNames))
+        {
+            ObjectTransformGizmo gizmo = Add(engine.CreateObjectUniversalGizmo(), target, GizmoSpace.Global);
+            UniversalGizmo? universal = gizmo.Gizmo?.UniversalGizmo;
+            universal?.SetVertexSnapTargetObjects([target]);
+            universal?.SetScaleGuideTargetObjects(gizmo.TargetObjects);
         }
     }
 

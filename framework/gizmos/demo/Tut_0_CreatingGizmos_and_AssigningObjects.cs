@@ -6,10 +6,12 @@ public sealed class Tut_0_CreatingGizmos_and_AssigningObjects : Component
     public const string MoveTargetName = "Moved cube";
     public const string RotationTargetName = "Turned cube";
     public const string ScaleTargetName = "Scaled cube";
+    public const string UniversalTargetName = "Universal cube";
 
     public ObjectTransformGizmo? MoveGizmo { get; private set; }
     public ObjectTransformGizmo? RotationGizmo { get; private set; }
     public ObjectTransformGizmo? ScaleGizmo { get; private set; }
+    public ObjectTransformGizmo? UniversalGizmo { get; private set; }
 
     protected override void OnStart()
     {
@@ -29,6 +31,10 @@ public sealed class Tut_0_CreatingGizmos_and_AssigningObjects : Component
         ScaleGizmo = engine.CreateObjectScaleGizmo();
         ScaleGizmo.SetTargetObject(Find(ScaleTargetName));
         ScaleGizmo.Gizmo?.ScaleGizmo?.SetScaleGuideTargetObjects(ScaleGizmo.TargetObjects);
+
+        UniversalGizmo = engine.CreateObjectUniversalGizmo();
+        UniversalGizmo.SetTargetObject(Find(UniversalTargetName));
+        UniversalGizmo.Gizmo?.UniversalGizmo?.SetScaleGuideTargetObjects(UniversalGizmo.TargetObjects);
     }
 
     private static SceneObject? Find(string name) => DemoInput.FindObject(name, nameof(Tut_0_CreatingGizmos_and_AssigningObjects));

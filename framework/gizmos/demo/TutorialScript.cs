@@ -2,7 +2,7 @@ namespace Quorvel;
 
 /// <summary>
 /// What the tutorials share: one object gizmo of each kind, all disabled at start, one of them current,
-/// and the keys that choose the current kind (W move, E rotate, R scale; the first pressed wins).
+/// and the keys that choose the current kind (W move, E rotate, R scale, T universal; the first pressed wins).
 /// </summary>
 public abstract class TutorialScript : Component
 {
@@ -12,9 +12,13 @@ public abstract class TutorialScript : Component
         Move = 1,
         Rotate = 2,
         Scale = 3,
+        Universal = 4,
     }
 
-    private static readonly (Key Key, GizmoKind Kind)[] KindKeys = [(Key.W, GizmoKind.Move), (Key.E, GizmoKind.Rotate), (Key.R, GizmoKind.Scale)];
+    private static readonly (Key Key, GizmoKind Kind)[] KindKeys =
+    [
+        (Key.W, GizmoKind.Move), (Key.E, GizmoKind.Rotate), (Key.R, GizmoKind.Scale), (Key.T, GizmoKind.Universal),
+    ];
 
     private ObjectTransformGizmo[] _gizmos = [];
 
@@ -23,6 +27,7 @@ public abstract class TutorialScript : Component
     public ObjectTransformGizmo? MoveGizmo => GizmoOf(GizmoKind.Move);
     public ObjectTransformGizmo? RotationGizmo => GizmoOf(GizmoKind.Rotate);
     public ObjectTransformGizmo? ScaleGizmo => GizmoOf(GizmoKind.Scale);
+    public ObjectTransformGizmo? UniversalGizmo => GizmoOf(GizmoKind.Universal);
     public ObjectTransformGizmo? CurrentGizmo => GizmoOf(CurrentKind);
 
     /// <summary>Every gizmo of the tutorial, in kind order; empty before start or without the gizmo engine.</summary>
@@ -41,7 +46,7 @@ public abstract class TutorialScript : Component
             Log.Error($"{GetType().Name} needs the gizmo engine in the scene; it creates no gizmos.");
             return;
         }
-        _gizmos = [engine.CreateObjectMoveGizmo(), engine.CreateObjectRotationGizmo(), engine.CreateObjectScaleGizmo()];
+        _gizmos = [engine.CreateObjectMoveGizmo(), engine.CreateObjectRotationGizmo(), engine.CreateObjectScaleGizmo(), engine.CreateObjectUniversalGizmo()];
         DisableAll();
     }
 
@@ -56,8 +61,12 @@ public abstract class TutorialScript : Component
     /// <summary>The tutorial's own keys, read after the click and before the gizmo keys.</summary>
     protected virtual void HandleKeys() { }
 
-    /// <summary>The scale gizmo draws its guide lines through these objects while it scales them.</summary>
-    protected void ShowScaleGuideFor(IEnumerable<SceneObject>? objects) => ScaleGizmo?.Gizmo?.ScaleGizmo?.SetScaleGuideTargetObjects(objects);
+    /// <summary>The scale and universal gizmos draw their guide lines through these objects while they scale them.</summary>
+    protected void ShowScaleGuideFor(IEnumerable<SceneObject>? objects)
+    {
+        ScaleGizmo?.Gizmo?.ScaleGizmo?.SetScaleGuideTargetObjects(objects);
+        UniversalGizmo?.Gizmo?.UniversalGizmo?.SetScaleGuideTargetObjects(objects);
+    }
 
     protected void DisableAll()
     {
@@ -66,7 +75,7 @@ public abstract class TutorialScript : Component
 
     protected void EnableCurrent() => CurrentGizmo?.Gizmo?.SetEnabled(true);
 
-    /// <summary>W, E and R change the current kind; choosing the current one again does nothing.</summary>
+    /// <summary>W, E, R and T change the current kind; choosing the current one again does nothing.</summary>
     private void HandleGizmoKeys()
     {
         foreach ((Key key, GizmoKind kind) in KindKeys)

@@ -12,7 +12,7 @@ public class TutorialWindowTests
     private const string RedCube = "Red cube", BlueSphere = "Blue sphere";
 
     [Fact]
-    public void Tut1ClicksPickTheTargetAndWERChangeTheKindOnIt()
+    public void Tut1ClicksPickTheTargetAndWERTChangeTheKindOnIt()
     {
         DemoDriver.Run("tut1", d =>
         {
@@ -38,8 +38,14 @@ public class TutorialWindowTests
             d.DragAxis(tutorial.ScaleGizmo!.Gizmo!, GizmoHandleIds.PositiveYSlider, sphere.Transform.Up, 40f);
             Assert.True(sphere.Transform.LocalScale.Y > 0.7f, $"the scale drag gave {sphere.Transform.LocalScale}");
 
-            // W and R in one frame: W comes first.
-            d.Tap(Key.W, Key.R);
+            d.Tap(Key.T);
+            AssertShown(tutorial, TutorialScript.GizmoKind.Universal);
+            Quaternion beforeUniversal = sphere.Transform.Rotation;
+            d.Drag(tutorial.UniversalGizmo!.Gizmo!, GizmoHandleIds.YRotationSlider, Vector3.Normalize(Vector3.UnitX - Vector3.UnitZ), new Vector2(100f, 0f));
+            Assert.NotEqual(beforeUniversal, sphere.Transform.Rotation);
+
+            // W and T in one frame: W comes first.
+            d.Tap(Key.W, Key.T);
             AssertShown(tutorial, TutorialScript.GizmoKind.Move);
             Vector3 positionBefore = sphere.Transform.Position;
             d.DragAxis(tutorial.MoveGizmo!.Gizmo!, GizmoHandleIds.PositiveXSlider, Vector3.UnitX, 50f);
@@ -198,6 +204,7 @@ public class TutorialWindowTests
         Assert.Equal(kind == TutorialScript.GizmoKind.Move, tutorial.MoveGizmo!.Gizmo!.IsEnabled);
         Assert.Equal(kind == TutorialScript.GizmoKind.Rotate, tutorial.RotationGizmo!.Gizmo!.IsEnabled);
         Assert.Equal(kind == TutorialScript.GizmoKind.Scale, tutorial.ScaleGizmo!.Gizmo!.IsEnabled);
+        Assert.Equal(kind == TutorialScript.GizmoKind.Universal, tutorial.UniversalGizmo!.Gizmo!.IsEnabled);
         if (kind is { } current) Assert.Equal(current, tutorial.CurrentKind);
     }
 
