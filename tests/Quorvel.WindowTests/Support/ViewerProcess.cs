@@ -5,10 +5,16 @@ namespace Quorvel.WindowTests.Support;
 /// <summary>Runs the viewer executable built in the tests' configuration, as a user starts it, and collects what it prints.</summary>
 public static class ViewerProcess
 {
-    /// <summary>Runs the viewer on <paramref name="display"/> (none: no DISPLAY at all) and waits at most a minute for it to quit.</summary>
-    public static (int Exit, string Output) Run(string? display, params string[] args)
+    public static (int Exit, string Output) Run(string? display, params string[] args) => Run(display, args, null);
+
+    /// <summary>
+    /// Runs the viewer on <paramref name="display"/> (none: no DISPLAY at all), after <paramref name="prepare"/> has
+    /// seen its start record, and waits at most a minute for it to quit.
+    /// </summary>
+    public static (int Exit, string Output) Run(string? display, string[] args, Action<ProcessStartInfo>? prepare)
     {
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        prepare?.Invoke(start);
         start.ArgumentList.Add(ViewerPath());
         foreach (string a in args) start.ArgumentList.Add(a);
         if (display is null) start.Environment.Remove("DISPLAY");
