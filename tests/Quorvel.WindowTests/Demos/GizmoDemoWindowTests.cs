@@ -35,7 +35,7 @@ public class GizmoDemoWindowTests
             start = d.Shot(demo + "-start");
 
             d.DragAxis(gizmos[0].Gizmo!, GizmoHandleIds.PositiveXSlider, targets[0].Right, 60f);
-            d.Drag(gizmos[1].Gizmo!, GizmoHandleIds.YRotationSlider, Vector3.Normalize(targets[1].Right - targets[1].Forward), new Vector2(100f, 0f));
+            d.TurnYRing(gizmos[1].Gizmo!);
             // On the scaled object left of its centre: the guide runs along the object's X axis both ways, the gizmo only to the right.
             guidePoint = d.OnScreen(targets[2].Position - targets[2].Right * 0.25f);
             d.DragAxis(gizmos[2].Gizmo!, GizmoHandleIds.PositiveXSlider, targets[2].Right, 50f, () => scaling = d.Shot(demo + "-scaling"));

@@ -30,7 +30,7 @@ public class TutorialWindowTests
             d.Tap(Key.E);
             AssertShown(tutorial, TutorialScript.GizmoKind.Rotate);
             Quaternion rotationBefore = sphere.Transform.Rotation;
-            d.Drag(tutorial.RotationGizmo!.Gizmo!, GizmoHandleIds.YRotationSlider, Vector3.Normalize(Vector3.UnitX - Vector3.UnitZ), new Vector2(100f, 0f));
+            d.TurnYRing(tutorial.RotationGizmo!.Gizmo!);
             Assert.NotEqual(rotationBefore, sphere.Transform.Rotation);
 
             d.Tap(Key.R);
@@ -41,7 +41,7 @@ public class TutorialWindowTests
             d.Tap(Key.T);
             AssertShown(tutorial, TutorialScript.GizmoKind.Universal);
             Quaternion beforeUniversal = sphere.Transform.Rotation;
-            d.Drag(tutorial.UniversalGizmo!.Gizmo!, GizmoHandleIds.YRotationSlider, Vector3.Normalize(Vector3.UnitX - Vector3.UnitZ), new Vector2(100f, 0f));
+            d.TurnYRing(tutorial.UniversalGizmo!.Gizmo!);
             Assert.NotEqual(beforeUniversal, sphere.Transform.Rotation);
 
             // W and T in one frame: W comes first.
@@ -164,7 +164,7 @@ public class TutorialWindowTests
             Gizmo rotation = tutorial.RotationGizmo!.Gizmo!;
             Approx.Equal(hinge, rotation.Transform.Position3D, 1e-4f);
 
-            d.Drag(rotation, GizmoHandleIds.YRotationSlider, Vector3.Normalize(Vector3.UnitX - Vector3.UnitZ), new Vector2(100f, 0f));
+            d.TurnYRing(rotation);
             d.Shot("tut5-swung");
             Assert.True(Vector3.Distance(centerBefore, door.Position) > 0.1f, $"the door's centre moved from {centerBefore} to {door.Position}");
             Approx.Equal(hinge, door.Position - door.Right * (0.5f * door.LocalScale.X), 1e-4f);
@@ -189,7 +189,7 @@ public class TutorialWindowTests
             Gizmo rotation = tutorial.RotationGizmo!.Gizmo!;
             Assert.Equal(post, rotation.Transform.Position3D);
 
-            d.Drag(rotation, GizmoHandleIds.YRotationSlider, Vector3.Normalize(Vector3.UnitX - Vector3.UnitZ), new Vector2(100f, 0f));
+            d.TurnYRing(rotation);
             d.Shot("tut6-swung");
             Assert.True(Vector3.Distance(before, cube.Position) > 0.3f, $"the cube moved from {before} to {cube.Position}");
             Assert.Equal(before.Y, cube.Position.Y, 4);

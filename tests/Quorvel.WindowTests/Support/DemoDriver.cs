@@ -136,6 +136,16 @@ public sealed class DemoDriver
         Frame();
     }
 
+    /// <summary>
+    /// Turns the gizmo's Y ring: a press on its near half, half way between the gizmo's right and the camera
+    /// (the demos' cameras look along +Z), dragged 100 pixels to the right.
+    /// </summary>
+    public void TurnYRing(Gizmo gizmo)
+    {
+        Vector3 right = gizmo.Transform.Right3D, look = gizmo.Transform.Look3D;
+        Drag(gizmo, GizmoHandleIds.YRotationSlider, Vector3.Normalize(right - look), new Vector2(100f, 0f));
+    }
+
     /// <summary>A drag along the axis handle, outward by <paramref name="pixels"/> along the axis as seen on screen.</summary>
     public void DragAxis(Gizmo gizmo, int handleId, Vector3 axis, float pixels, Action? whileHeld = null)
     {
