@@ -13,6 +13,7 @@ public static class DemoCatalog
     private const string VertexSnap = "Hold V and drag from a corner of a move or universal gizmo's object to snap it onto another object's corner";
     private const string ShiftModes = "Hold left Shift for a scale gizmo's plane handles and a move or universal gizmo's screen-plane handles";
     private const string Select = "Click an object to select it, left Ctrl+click to add or remove one, click empty space to clear";
+    private const string DragTutorial = "Drag the gizmo's handles; hold left Ctrl while dragging to snap";
     private const string Kinds = "W move gizmo, E rotation gizmo, R scale gizmo, T universal gizmo";
     private const string Spaces = "G global space, L local space";
     private const string Pivots = "P switches the pivot between the group centre and each object's own pivot";
@@ -32,14 +33,14 @@ public static class DemoCatalog
         new("tut0", "creating gizmos and giving them objects", Tut0Objects(), () => new Tut_0_CreatingGizmos_and_AssigningObjects(),
             [Drag, "Hold V and drag from a corner of the move gizmo's cube to snap it onto another cube's corner", Undo, Quit]),
         new("tut1", "enabling and disabling gizmos", Shelf, () => new Tut_1_Enabling_and_Disabling_Gizmos(),
-            ["Click an object to show its gizmo, click empty space to hide it", Kinds, Undo, Quit]) { StartSelection = Shelf[0].Name },
-        new("tut2", "several target objects", Shelf, () => new Tut_2_MultipleTargetObjects(), [Select, Kinds, Undo, Quit]) { StartSelection = Shelf[0].Name },
-        new("tut3", "transform spaces", Shelf, () => new Tut_3_TransformSpaces(), [Select, Kinds, Spaces, Undo, Quit]) { StartSelection = Shelf[0].Name },
-        new("tut4", "mesh and centre pivots", Shelf, () => new Tut_4_Mesh_and_Center_Pivots(), [Select, Kinds, Spaces, Pivots, Undo, Quit]) { StartSelection = Shelf[0].Name },
+            ["Click an object to show its gizmo, click empty space to hide it", Kinds, DragTutorial, Undo, Quit]) { StartSelection = Shelf[0].Name },
+        new("tut2", "several target objects", Shelf, () => new Tut_2_MultipleTargetObjects(), [Select, Kinds, DragTutorial, Undo, Quit]) { StartSelection = Shelf[0].Name },
+        new("tut3", "transform spaces", Shelf, () => new Tut_3_TransformSpaces(), [Select, Kinds, Spaces, DragTutorial, Undo, Quit]) { StartSelection = Shelf[0].Name },
+        new("tut4", "mesh and centre pivots", Shelf, () => new Tut_4_Mesh_and_Center_Pivots(), [Select, Kinds, Spaces, Pivots, DragTutorial, Undo, Quit]) { StartSelection = Shelf[0].Name },
         new("tut5", "a custom pivot in an object's own space", [.. Shelf, Door()], () => new Tut_5_CustomObjectLocalPivot(),
-            [Select, Kinds + "; the rotation gizmo turns the door about its hinge", Spaces, Pivots, Undo, Quit]) { StartSelection = Tut_5_CustomObjectLocalPivot.PivotObjectName },
+            [Select, Kinds + "; the rotation gizmo turns the door about its hinge", Spaces, Pivots, DragTutorial, Undo, Quit]) { StartSelection = Tut_5_CustomObjectLocalPivot.PivotObjectName },
         new("tut6", "a custom pivot in the world", [.. Shelf, Post()], () => new Tut_6_CustomWorldPivot(),
-            [Select, Kinds + "; the rotation gizmo turns the selection about the grey post", Spaces, Pivots, Undo, Quit]) { StartSelection = Shelf[0].Name },
+            [Select, Kinds + "; the rotation gizmo turns the selection about the grey post", Spaces, Pivots, DragTutorial, Undo, Quit]) { StartSelection = Shelf[0].Name },
     ];
 
     /// <summary>The demo of that name, or none.</summary>
