@@ -10,7 +10,12 @@ public static class ViewerApp
 
     public static int Run(string[] args)
     {
-        if (!HostOptions.TryParse(args, out HostOptions options, out string error))
+        if (!DemoOption.TryTake(args, out DemoEntry? demo, out string[] hostArgs, out string demoError))
+        {
+            Console.Error.WriteLine($"Quorvel viewer: {demoError}; the demos are:\n{DemoCatalog.List}");
+            return BadArguments;
+        }
+        if (!HostOptions.TryParse(hostArgs, out HostOptions options, out string error))
         {
             Console.Error.WriteLine($"Quorvel viewer: {error}");
             Console.Error.WriteLine(HostOptions.Usage);
@@ -18,7 +23,7 @@ public static class ViewerApp
         }
         if (options.ShowHelp)
         {
-            Console.WriteLine($"Usage: Quorvel.Viewer [options]\nThe Quorvel pose viewer.\n{HostOptions.Usage}");
+            Console.WriteLine($"Usage: Quorvel.Viewer [options]\nThe Quorvel pose viewer.\n{HostOptions.Usage}\n{DemoOption.Usage}");
             return 0;
         }
         if (RaylibHost.DisplayProblem is { } problem)
@@ -35,7 +40,8 @@ public static class ViewerApp
         if (!TryOpenWindow(options, out RaylibHost? host)) return Failed;
         using (host)
         {
-            ViewerScene.Build();
+            if (demo is not null) DemoSceneBuilder.Build(demo);
+            else ViewerScene.Build();
             try
             {
                 return RunFrames(host, options);

@@ -40,6 +40,24 @@ public sealed class Scene
         for (int i = 0; i < children.Count; i++) CollectActive(children[i], results);
     }
 
+    /// <summary>The first live object of that name active in the hierarchy, depth first in root order; none when there is none.</summary>
+    public SceneObject? FindObject(string name)
+    {
+        foreach (var root in _roots)
+            if (FindActive(root.Transform, name) is { } found) return found;
+        return null;
+    }
+
+    private static SceneObject? FindActive(Transform t, string name)
+    {
+        if (t.SceneObject.IsDestroyed || !t.SceneObject.ActiveSelf) return null;
+        if (t.SceneObject.Name == name) return t.SceneObject;
+        IReadOnlyList<Transform> children = t.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (FindActive(children[i], name) is { } found) return found;
+        return null;
+    }
+
     /// <summary>Every live component of the type (subclasses and interfaces included) that is active and enabled.</summary>
     public void FindAll<T>(List<T> results) where T : class
     {

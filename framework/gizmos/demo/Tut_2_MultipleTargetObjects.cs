@@ -1,0 +1,7 @@
+namespace Quorvel;
+
+/// <summary>Clicks select the objects the four gizmos share (left Ctrl adds or removes one); the selection moves, turns and scales together.</summary>
+public sealed class Tut_2_MultipleTargetObjects : SelectionTutorial
+{
+    public Tut_2_MultipleTargetObjects() : base(Keys.None) { }
+}

@@ -1,0 +1,10 @@
+namespace Quorvel.Viewer;
+
+/// <summary>The unit meshes demo objects are made of.</summary>
+public enum DemoShape
+{
+    Box,
+    Sphere,
+    Cylinder,
+    Cone,
+}
