@@ -14,7 +14,7 @@ public class ViewerProcessTests
     [InlineData(":4242", "does not answer")]
     public void Without_a_usable_display_the_viewer_says_so_and_exits_with_a_failure(string? display, string reason)
     {
-        (int exit, string errors) = RunViewer(display, "--frames", "2");
+        (int exit, string errors) = ViewerProcess.Run(display, "--frames", "2");
         Assert.Equal(1, exit);
         Assert.Contains(reason, errors);
     }
@@ -22,7 +22,7 @@ public class ViewerProcessTests
     [Fact]
     public void HelpPrintsTheUsageAndExitsWithSuccessWithoutADisplay()
     {
-        (int exit, string output) = RunViewer(null, "--help");
+        (int exit, string output) = ViewerProcess.Run(null, "--help");
         Assert.Equal(0, exit);
         Assert.Contains("Usage:", output);
         Assert.Contains(HostOptions.Usage, output);
@@ -38,7 +38,7 @@ public class ViewerProcessTests
         try
         {
             // A data folder of its own: a character chosen in an earlier run would change the picture.
-            (int exit, string output) = RunViewer(Environment.GetEnvironmentVariable("DISPLAY"),
+            (int exit, string output) = ViewerProcess.Run(Environment.GetEnvironmentVariable("DISPLAY"),
                 "--frames", "3", "--fixed-dt", "0.02", "--screenshot", path, "--data-dir", data, "--no-launch");
 
             Assert.True(exit == 0, output);
@@ -66,7 +66,7 @@ public class ViewerProcessTests
         string path = WindowHost.PngPath("viewer-on-resetting-server");
         File.Delete(path);
 
-        (int exit, string output) = RunViewer(server.Display, "--frames", "3", "--screenshot", path);
+        (int exit, string output) = ViewerProcess.Run(server.Display, "--frames", "3", "--screenshot", path);
 
         Assert.True(exit == 0, output);
         Assert.True(File.Exists(path), output);
@@ -112,7 +112,7 @@ public class ViewerProcessTests
         Directory.CreateDirectory(WindowHost.ResultsFolder);
         File.WriteAllText(script, "2 keydown Escape\n");
 
-        (int exit, string errors) = RunViewer(Environment.GetEnvironmentVariable("DISPLAY"), "--frames", "1000000", "--input-script", script);
+        (int exit, string errors) = ViewerProcess.Run(Environment.GetEnvironmentVariable("DISPLAY"), "--frames", "1000000", "--input-script", script);
 
         Assert.True(exit == 0, errors);
     }
@@ -126,7 +126,7 @@ public class ViewerProcessTests
         Directory.CreateDirectory(home);
         try
         {
-            (int exit, string output) = RunViewer(Environment.GetEnvironmentVariable("DISPLAY"), ["--frames", "3", "--data-dir", data, "--no-launch"],
+            (int exit, string output) = ViewerProcess.Run(Environment.GetEnvironmentVariable("DISPLAY"), ["--frames", "3", "--data-dir", data, "--no-launch"],
                 start =>
                 {
                     start.Environment["HOME"] = home;
@@ -138,42 +138,12 @@ public class ViewerProcessTests
             Assert.True(exit == 0, output);
             Assert.Empty(Directory.GetFileSystemEntries(home));
             Assert.True(File.Exists(Path.Combine(data, "config", "preferences.json")), "the preferences are saved at quit");
-            string stated = FileVersionInfo.GetVersionInfo(ViewerPath()).ProductVersion!.Split('+')[0];
+            string stated = FileVersionInfo.GetVersionInfo(ViewerProcess.ViewerPath()).ProductVersion!.Split('+')[0];
             Assert.Contains($"Quorvel viewer {stated};", output);
         }
         finally
         {
             Directory.Delete(root, recursive: true);
         }
-    }
-
-    private static (int Exit, string Output) RunViewer(string? display, params string[] args) => RunViewer(display, args, null);
-
-    private static (int Exit, string Output) RunViewer(string? display, string[] args, Action<ProcessStartInfo>? prepare)
-    {
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        prepare?.Invoke(start);
-        start.ArgumentList.Add(ViewerPath());
-        foreach (var a in args) start.ArgumentList.Add(a);
-        if (display is null) start.Environment.Remove("DISPLAY");
-        else start.Environment["DISPLAY"] = display;
-        using Process viewer = Process.Start(start)!;
-        Task<string> errors = viewer.StandardError.ReadToEndAsync();
-        Task<string> output = viewer.StandardOutput.ReadToEndAsync();
-        if (!viewer.WaitForExit(TimeSpan.FromSeconds(60)))
-        {
-            viewer.Kill();
-            Assert.Fail("the viewer did not quit within 60 s");
-        }
-        return (viewer.ExitCode, errors.Result + output.Result);
-    }
-
-    /// <summary>The viewer built in the same configuration as these tests.</summary>
-    private static string ViewerPath()
-    {
-        var framework = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        string path = Path.Combine(WindowHost.RepositoryRoot, "viewer", "bin", framework.Parent!.Name, framework.Name, "Quorvel.Viewer.dll");
-        Assert.True(File.Exists(path), $"the viewer is not built at {path}");
-        return path;
     }
 }
