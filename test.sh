@@ -29,6 +29,7 @@ status=0
 dotnet build Quorvel.slnx --nologo -v q || { echo "0 passed, 1 failed"; exit 1; }
 run_suite tests/Quorvel.Platform.Tests platform || status=1
 run_suite tests/Quorvel.Tests framework || status=1
+run_suite tests/Quorvel.Viewer.Tests viewer || status=1
 if ensure_window_tools; then
   run_suite tests/Quorvel.WindowTests window || status=1
 else

@@ -10,15 +10,16 @@ public static class ViewerApp
 
     public static int Run(string[] args)
     {
-        if (!HostOptions.TryParse(args, out HostOptions options, out string error))
+        if (!ViewerOptions.TryParse(args, out ViewerOptions viewerOptions, out string error))
         {
             Console.Error.WriteLine($"Quorvel viewer: {error}");
-            Console.Error.WriteLine(HostOptions.Usage);
+            Console.Error.WriteLine($"{HostOptions.Usage}\n{ViewerOptions.Usage}");
             return BadArguments;
         }
+        HostOptions options = viewerOptions.Host;
         if (options.ShowHelp)
         {
-            Console.WriteLine($"Usage: Quorvel.Viewer [options]\nThe Quorvel pose viewer.\n{HostOptions.Usage}");
+            Console.WriteLine($"Usage: Quorvel.Viewer [options]\nThe Quorvel pose viewer.\n{HostOptions.Usage}\n{ViewerOptions.Usage}");
             return 0;
         }
         if (RaylibHost.DisplayProblem is { } problem)
@@ -35,10 +36,17 @@ public static class ViewerApp
         if (!TryOpenWindow(options, out RaylibHost? host)) return Failed;
         using (host)
         {
-            DemoScene.Build();
+            DevSS? poseCapture = null;
+            if (viewerOptions.PoseCapturePath is { } posePath)
+            {
+                poseCapture = PoseCaptureScene.Build(posePath);
+                if (poseCapture is null) return Failed;
+            }
+            else DemoScene.Build();
             try
             {
-                return RunFrames(host, options);
+                int exit = RunFrames(host, options);
+                return poseCapture is { WrittenPath: null } ? Failed : exit;
             }
             finally
             {

@@ -1,0 +1,114 @@
+namespace Quorvel.Viewer;
+
+/// <summary>
+/// Shows and hides the panels and cameras of the normal screen and of each sub-panel. The character,
+/// pose, light and backdrop panels take the split screen: the main camera goes off and the camera rig
+/// (<see cref="DualCamera"/>) shows the character in one half and the panel in the other.
+/// </summary>
+public sealed class PanelSwitcher : Component
+{
+    public SceneObject? NormalPanel { get; set; }
+    public SceneObject? HomeInnerPanel { get; set; }
+    public SceneObject? SelectPosePanel { get; set; }
+    public SceneObject? HideUiPanel { get; set; }
+    public SceneObject? ChangeCharacterPanel { get; set; }
+    public SceneObject? CharacteMetaPanel { get; set; }
+    public SceneObject? SettingsPanel { get; set; }
+    public SceneObject? LightPanel { get; set; }
+    public SceneObject? BackgroundPanel { get; set; }
+    public SceneObject? RateReqestPanel { get; set; }
+    public SceneObject? CharPosStartButton { get; set; }
+    public SceneObject? CharPosDoneButton { get; set; }
+    public SceneObject? MainCamera { get; set; }
+    public SceneObject? DualCamera { get; set; }
+    public List<SceneObject> CustomBgCanvasList { get; } = new();
+    public SubCameraFocus? SubCameraFocus { get; set; }
+
+    protected override void OnCreate() => AppState.PanelSwitcher = this;
+
+    public void HandleChangeCharacter(bool show)
+    {
+        EnterOrLeave(show);
+        SwitchSplit(show, ChangeCharacterPanel);
+        SetActive(CharacteMetaPanel, show);
+    }
+
+    public void HandleSelectPose(bool show)
+    {
+        EnterOrLeave(show);
+        SwitchSplit(show, SelectPosePanel);
+    }
+
+    public void HandleLight(bool show)
+    {
+        EnterOrLeave(show);
+        SwitchSplit(show, LightPanel);
+    }
+
+    public void HandleBackground(bool show)
+    {
+        EnterOrLeave(show);
+        SwitchSplit(show, BackgroundPanel);
+    }
+
+    public void HandleSettings(bool show)
+    {
+        EnterOrLeave(show);
+        SwitchOverNormal(show, SettingsPanel);
+    }
+
+    public void HandleRate(bool show)
+    {
+        EnterOrLeave(show);
+        SwitchOverNormal(show, RateReqestPanel);
+    }
+
+    public void HandleHideUI(bool show) => SwitchOverNormal(show, HideUiPanel);
+
+    public void HandleCharPos(bool show)
+    {
+        SetActive(CharPosStartButton, !show);
+        SetActive(CharPosDoneButton, show);
+    }
+
+    public void HandleCustomBg(bool show)
+    {
+        foreach (SceneObject canvas in CustomBgCanvasList) SetActive(canvas, show);
+    }
+
+    /// <summary>True while a sub-panel other than the hidden-UI one is open.</summary>
+    public bool IsSubPanelOpen =>
+        IsActive(ChangeCharacterPanel) || IsActive(SelectPosePanel) || IsActive(LightPanel) || IsActive(BackgroundPanel)
+        || IsActive(SettingsPanel) || IsActive(RateReqestPanel);
+
+    private void EnterOrLeave(bool show)
+    {
+        if (show) EnterSubPanel();
+        else LeaveSubPanel();
+    }
+
+    private void EnterSubPanel()
+    {
+        SubCameraFocus?.FocusToChar();
+        HandleCharPos(false);
+    }
+
+    private static void LeaveSubPanel() { }
+
+    private void SwitchSplit(bool show, SceneObject? panel)
+    {
+        SetActive(MainCamera, !show);
+        SetActive(DualCamera, show);
+        SwitchOverNormal(show, panel);
+    }
+
+    private void SwitchOverNormal(bool show, SceneObject? panel)
+    {
+        SetActive(NormalPanel, !show);
+        SetActive(panel, show);
+    }
+
+    private static void SetActive(SceneObject? o, bool active) => o?.SetActive(active);
+
+    private static bool IsActive(SceneObject? o) => o is { ActiveSelf: true };
+}
