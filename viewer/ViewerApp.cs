@@ -42,7 +42,7 @@ public static class ViewerApp
                 poseCapture = PoseCaptureScene.Build(posePath);
                 if (poseCapture is null) return Failed;
             }
-            else DemoScene.Build();
+            else ViewerScene.Build();
             try
             {
                 int exit = RunFrames(host, options);

@@ -34,14 +34,23 @@ public class ViewerProcessTests
         WindowHost.EnsureDisplay();
         string path = WindowHost.PngPath("viewer");
         File.Delete(path);
+        string data = Path.Combine(Path.GetTempPath(), $"quorvel-viewer-{Guid.NewGuid():N}");
+        try
+        {
+            // A data folder of its own: a character chosen in an earlier run would change the picture.
+            (int exit, string output) = RunViewer(Environment.GetEnvironmentVariable("DISPLAY"),
+                "--frames", "3", "--fixed-dt", "0.02", "--screenshot", path, "--data-dir", data, "--no-launch");
 
-        (int exit, string output) = RunViewer(Environment.GetEnvironmentVariable("DISPLAY"), "--frames", "3", "--fixed-dt", "0.02", "--screenshot", path);
-
-        Assert.True(exit == 0, output);
-        Assert.Contains($"wrote frame 3 to {Path.GetFullPath(path)}", output);
+            Assert.True(exit == 0, output);
+            Assert.Contains($"wrote frame 3 to {Path.GetFullPath(path)}", output);
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        }
         ScreenImage shot = PngFile.Read(path);
         Assert.Equal((1280, 720), (shot.Width, shot.Height));
-        CheckDemoScenePixels(shot);
+        CheckPoseViewerPixels(shot);
     }
 
     /// <summary>
@@ -81,30 +90,18 @@ public class ViewerProcessTests
         }
     }
 
-    // The demo scene built here, headless, tells where the viewer's cameras put its objects.
-    private static void CheckDemoScenePixels(ScreenImage shot)
+    // The pose viewer built here, headless, tells where its camera puts the first character's chest.
+    private static void CheckPoseViewerPixels(ScreenImage shot)
     {
         Engine.Reset();
-        DemoScene.Build();
-        Vector3 box = Find<MeshRenderer>("box").Transform.Position, sphere = Find<MeshRenderer>("sphere").Transform.Position;
-        foreach (Camera camera in new[] { Find<Camera>("perspective"), Find<Camera>("orthographic") })
-        {
-            // The top corner away from the caption, in from the viewport's edges by two pixels.
-            Rect r = camera.PixelRect;
-            float cornerX = camera.Orthographic ? r.X + 2 : r.X + r.Width - 3;
-            PixelAssert.Is(camera.BackgroundColor, shot, cornerX, r.Y + r.Height - 3, $"the {camera.Name} background");
-            Vector3 boxPixel = camera.WorldToScreenPoint(box), spherePixel = camera.WorldToScreenPoint(sphere);
-            PixelAssert.Dominated(shot, boxPixel.X, boxPixel.Y, c => c.R > 0.25f && c.R > 1.5f * c.G && c.R > 1.5f * c.B, $"the box in the {camera.Name} view");
-            PixelAssert.Dominated(shot, spherePixel.X, spherePixel.Y, c => c.B > 0.25f && c.B > 1.5f * c.R && c.B > c.G, $"the sphere in the {camera.Name} view");
-        }
+        ViewerScene.Parts scene = ViewerScene.Build();
+        Engine.Runner.Step(0.02f);
+        Camera camera = scene.MainCamera;
+        Rect r = camera.PixelRect;
+        PixelAssert.Is(camera.BackgroundColor, shot, r.XMax - 3, r.YMax - 3, "the background");
+        Vector3 chest = camera.WorldToScreenPoint(scene.CameraTarget.Position);
+        PixelAssert.Dominated(shot, chest.X, chest.Y, c => c.B > 0.25f && c.B > 1.5f * c.R, "the first character's chest");
         Engine.Reset();
-    }
-
-    private static T Find<T>(string name) where T : Component
-    {
-        var found = new List<T>();
-        Engine.Scene.FindAll(found);
-        return found.Single(c => c.Name == name);
     }
 
     [Fact]

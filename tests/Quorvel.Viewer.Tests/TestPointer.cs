@@ -1,0 +1,33 @@
+namespace Quorvel.Viewer.Tests;
+
+/// <summary>An input source the test sets between frames: the mouse, its left button, fingers and the wheel (one frame).</summary>
+internal sealed class TestPointer : IInputSource
+{
+    private readonly List<RawTouch> _fingers = new();
+
+    public Vector2 Mouse { get; set; } = new(640f, 360f);
+
+    public bool Button { get; set; }
+
+    public float Wheel { get; set; }
+
+    /// <summary>Puts finger <paramref name="id"/> down, or moves it; fingers keep the order they went down in.</summary>
+    public void Finger(int id, Vector2 position)
+    {
+        int i = _fingers.FindIndex(f => f.Id == id);
+        if (i < 0) _fingers.Add(new RawTouch(id, position));
+        else _fingers[i] = new RawTouch(id, position);
+    }
+
+    public void Lift(int id) => _fingers.RemoveAll(f => f.Id == id);
+
+    public void Poll(RawInput state)
+    {
+        state.MousePosition = Mouse;
+        state.MouseButtons[0] = Button;
+        state.Wheel = Wheel;
+        Wheel = 0f;
+        state.Touches.Clear();
+        state.Touches.AddRange(_fingers);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Quorvel.Viewer;
+
+/// <summary>
+/// The frame every panel shares: a background, a title band at the top, a body in between and a
+/// band of buttons at the bottom (Cancel when the panel can be left without keeping its change, and Done).
+/// </summary>
+public sealed class PanelFrame
+{
+    public const float TitleHeight = 36f;
+
+    private PanelFrame(RectTransform root, RectTransform body, Button done, Button? cancel)
+    {
+        Root = root;
+        Body = body;
+        Done = done;
+        Cancel = cancel;
+    }
+
+    public RectTransform Root { get; }
+
+    /// <summary>The area between the title and the buttons.</summary>
+    public RectTransform Body { get; }
+
+    public Button Done { get; }
+
+    public Button? Cancel { get; }
+
+    public SceneObject Object => Root.SceneObject;
+
+    /// <summary>A hidden panel filling <paramref name="host"/>; Done (and Cancel) close it through <paramref name="tabs"/>.</summary>
+    public static PanelFrame Build(string name, RectTransform host, string titleKey, PanelTabs tabs, bool cancellable)
+    {
+        RectTransform root = Ui.Fill(name, host);
+        root.SceneObject.AddComponent(new Image { Color = Ui.PanelColor });
+        Ui.Text(Ui.TopBand("title", root, Ui.Padding, TitleHeight), titleKey, Ui.TitleFontSize);
+        RectTransform body = Ui.Rect("body", root, Vector2.Zero, Vector2.One,
+            new Vector2(0f, Ui.Padding * 2f + Ui.RowHeight), new Vector2(0f, -(Ui.Padding * 2f + TitleHeight)));
+        RectTransform buttons = Ui.BottomBand("buttons", root, Ui.RowHeight);
+        Button? cancel = cancellable ? Ui.Button(Ui.Cell("cancel", buttons, 0f, 0.5f), "button.cancel") : null;
+        Button done = Ui.Button(Ui.Cell("done", buttons, cancellable ? 0.5f : 0f, 1f), "button.done");
+        done.Clicked.AddListener(tabs, static t => t.Close());
+        cancel?.Clicked.AddListener(tabs, static t => t.Close());
+        tabs.Panels.Add(root.SceneObject);
+        root.SceneObject.SetActive(false);
+        return new PanelFrame(root, body, done, cancel);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quorvel.Viewer;
+
+/// <summary>The character's placement: arrows that nudge it, a reset to the origin and its scale.</summary>
+public static class PlacementPanel
+{
+    public const float ArrowSize = 44f;
+
+    public static PanelFrame Build(RectTransform host, PanelTabs tabs, CharPos position, Transform spawnArea)
+    {
+        PanelFrame frame = PanelFrame.Build("placement panel", host, "panel.focus", tabs, cancellable: false);
+        RectTransform pad = Ui.Rect("arrows", frame.Body, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(-ArrowSize * 1.5f, -ArrowSize * 3f), new Vector2(ArrowSize * 1.5f, 0f));
+        position.UpButton = Arrow(pad, "up", "▲", 1, 2, position, static p => p.Up());
+        position.LeftButton = Arrow(pad, "left", "◀", 0, 1, position, static p => p.Left());
+        position.RightButton = Arrow(pad, "right", "▶", 2, 1, position, static p => p.Right());
+        position.DownButton = Arrow(pad, "down", "▼", 1, 0, position, static p => p.Down());
+        Ui.Button(Ui.Rect("reset", pad, new Vector2(1f / 3f, 1f / 3f), new Vector2(2f / 3f, 2f / 3f), new Vector2(2f), new Vector2(-2f)), "button.reset")
+            .Clicked.AddListener(position, static p => p.Reset());
+
+        Slider scale = Ui.SliderRow("scale", frame.Body, ArrowSize * 3f + Ui.Padding, "slider.scale", 0.5f, 2f, spawnArea.LocalScale.X);
+        var charScale = scale.SceneObject.AddComponent(new CharScale { CharSpwnArea = spawnArea });
+        scale.ValueChanged.AddListener(charScale, static s => s.HandleScale());
+        return frame;
+    }
+
+    private static SceneObject Arrow(RectTransform pad, string name, string glyph, int column, int row, CharPos position, Action<CharPos> press)
+    {
+        RectTransform rect = Ui.Rect(name, pad, new Vector2(column / 3f, row / 3f), new Vector2((column + 1) / 3f, (row + 1) / 3f), new Vector2(2f), new Vector2(-2f));
+        Ui.Button(rect, key: null).Clicked.AddListener(position, press);
+        Ui.PlainText(Ui.Fill("glyph", rect), Ui.TitleFontSize).Text = glyph;
+        return rect.SceneObject;
+    }
+}

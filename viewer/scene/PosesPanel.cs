@@ -1,0 +1,27 @@
+namespace Quorvel.Viewer;
+
+/// <summary>The select-pose list: one row per pose of the shown character.</summary>
+public static class PosesPanel
+{
+    public static PanelFrame Build(RectTransform host, PanelTabs tabs, PoseHandler poses, CharManager manager)
+    {
+        PanelFrame frame = PanelFrame.Build("poses panel", host, "panel.poses", tabs, cancellable: true);
+        frame.Cancel!.Clicked.AddListener(manager, static m => m.SetPrevPose());
+        RectTransform listRect = Ui.Fill("poses", frame.Body, Ui.Padding);
+        poses.PoseParent = Ui.ScrollList(listRect, ScrollListLayout.List, new Vector2(0f, 36f), new Vector2(0f, 4f));
+        poses.AnimButtonTemplate = RowTemplate();
+        return frame;
+    }
+
+    private static SceneObject RowTemplate()
+    {
+        var row = new SceneObject("pose button");
+        row.SetActive(false);
+        var rect = row.AddComponent(new RectTransform());
+        var button = Ui.Button(rect, key: null);
+        var label = Ui.Text(Ui.Fill("name", rect, 4f), "", alignment: TextAnchor.MiddleLeft);
+        var pose = row.AddComponent(new SelectPoseButton { AnimNameText = label });
+        button.Clicked.AddListener(pose, static p => p.ChangePoseToThis());
+        return row;
+    }
+}
