@@ -69,5 +69,9 @@ public sealed class CaptureAndShareRoutine : IEnumerator
         }
     }
 
-    private void ShowUserInterface() => _handler.UIObject?.SetActive(true);
+    private void ShowUserInterface()
+    {
+        _handler.UIObject?.SetActive(true);
+        if (AppState.MainCameraHandler is { } camera) camera.PreventMainCameraMovement = false;
+    }
 }

@@ -29,6 +29,7 @@ public sealed class PanelSwitcher : Component
     public void HandleChangeCharacter(bool show)
     {
         EnterOrLeave(show);
+        if (show) AppState.ChangeCharacter?.SwitchCharMeataUI();
         SwitchSplit(show, ChangeCharacterPanel);
         SetActive(CharacteMetaPanel, show);
     }
@@ -67,6 +68,8 @@ public sealed class PanelSwitcher : Component
 
     public void HandleCharPos(bool show)
     {
+        if (show) AppState.MainCameraHandler?.ShowFocusGizmo();
+        else AppState.MainCameraHandler?.HideFocusGizmo();
         SetActive(CharPosStartButton, !show);
         SetActive(CharPosDoneButton, show);
     }
@@ -76,10 +79,23 @@ public sealed class PanelSwitcher : Component
         foreach (SceneObject canvas in CustomBgCanvasList) SetActive(canvas, show);
     }
 
-    /// <summary>True while a sub-panel other than the hidden-UI one is open.</summary>
-    public bool IsSubPanelOpen =>
-        IsActive(ChangeCharacterPanel) || IsActive(SelectPosePanel) || IsActive(LightPanel) || IsActive(BackgroundPanel)
-        || IsActive(SettingsPanel) || IsActive(RateReqestPanel);
+    /// <summary>
+    /// The buttons that leave each screen other than the normal one (a panel's Cancel, the hidden
+    /// interface's way back, focus mode's Done), in the order Escape tries them.
+    /// </summary>
+    public List<Button> EscapeButtons { get; } = new();
+
+    /// <summary>Presses the first shown button of <see cref="EscapeButtons"/>; false on the normal screen, where there is none.</summary>
+    public bool LeaveOnEscape()
+    {
+        foreach (Button button in EscapeButtons)
+        {
+            if (!button.IsActiveAndEnabled) continue;
+            button.Clicked.Invoke();
+            return true;
+        }
+        return false;
+    }
 
     private void EnterOrLeave(bool show)
     {
@@ -89,11 +105,12 @@ public sealed class PanelSwitcher : Component
 
     private void EnterSubPanel()
     {
-        SubCameraFocus?.FocusToChar();
+        if (AppState.CurrentCharacter is not null) SubCameraFocus?.FocusToChar();
+        AppState.MainCameraHandler?.StopMainCameraMotion();
         HandleCharPos(false);
     }
 
-    private static void LeaveSubPanel() { }
+    private static void LeaveSubPanel() => AppState.MainCameraHandler?.StartMainCameraMotion();
 
     private void SwitchSplit(bool show, SceneObject? panel)
     {
@@ -109,6 +126,4 @@ public sealed class PanelSwitcher : Component
     }
 
     private static void SetActive(SceneObject? o, bool active) => o?.SetActive(active);
-
-    private static bool IsActive(SceneObject? o) => o is { ActiveSelf: true };
 }

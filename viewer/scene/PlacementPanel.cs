@@ -5,9 +5,9 @@ public static class PlacementPanel
 {
     public const float ArrowSize = 44f;
 
-    public static PanelFrame Build(RectTransform host, PanelTabs tabs, CharPos position, Transform spawnArea)
+    public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, CharPos position, Transform spawnArea)
     {
-        PanelFrame frame = PanelFrame.Build("placement panel", host, "panel.focus", tabs, cancellable: false);
+        PanelFrame frame = PanelFrame.Build("placement panel", host, "panel.focus", switcher, static s => s.HandleCharPos(false), cancellable: false);
         RectTransform pad = Ui.Rect("arrows", frame.Body, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(-ArrowSize * 1.5f, -ArrowSize * 3f), new Vector2(ArrowSize * 1.5f, 0f));
         position.UpButton = Arrow(pad, "up", "▲", 1, 2, position, static p => p.Up());
         position.LeftButton = Arrow(pad, "left", "◀", 0, 1, position, static p => p.Left());
