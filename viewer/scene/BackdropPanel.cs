@@ -27,9 +27,9 @@ public static class BackdropPanel
         var button = Ui.Button(rect, key: null, look.Horizon);
         Ui.Rect("zenith", rect, new Vector2(0f, 0.62f), Vector2.One).SceneObject.AddComponent(new Image { Color = look.Zenith });
         Ui.Rect("ground", rect, Vector2.Zero, new Vector2(1f, 0.3f)).SceneObject.AddComponent(new Image { Color = look.Ground });
-        RectTransform caption = Ui.Rect("name", rect, Vector2.Zero, new Vector2(1f, 0.3f));
+        RectTransform caption = Ui.Rect("name", rect, Vector2.Zero, new Vector2(1f, 0.36f));
         caption.SceneObject.AddComponent(new Image { Color = new Color(0f, 0f, 0f, 0.45f) });
-        Ui.Text(caption, NameKey(preset), Ui.FontSize - 2);
+        Ui.Text(Ui.Fill("text", caption), NameKey(preset), Ui.FontSize - 2);
         var change = rect.SceneObject.AddComponent(new BackgroundChangeButton { ThisSkyBoxMat = SkyPresets.Get(preset) });
         button.Clicked.AddListener(change, static c => c.HandleBackgroundChange());
     }

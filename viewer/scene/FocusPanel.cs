@@ -13,9 +13,9 @@ public static class FocusPanel
         Slider z = Ui.SliderRow("focus z", frame.Body, step * 2f, "slider.focus_z", -1f, 1f, p.Z);
         var handler = frame.Object.AddComponent(new CameraFocusHandler { FocusTarget = focusTarget, XSlider = x, YSlider = y, ZSlider = z });
         foreach (Slider slider in (ReadOnlySpan<Slider>)[x, y, z]) slider.ValueChanged.AddListener(handler, static h => h.HandleSlider());
-        RectTransform resets = Ui.TopBand("resets", frame.Body, step * 3f, Ui.RowHeight);
-        Ui.Button(Ui.Cell("reset", resets, 0f, 0.5f), "button.reset").Clicked.AddListener(handler, static h => h.Reset());
-        Ui.Button(Ui.Cell("reset position", resets, 0.5f, 1f), "button.reset_position").Clicked.AddListener(camera, static c => c.ResetFocusPos());
+        // One reset a row: side by side, "Reset position" does not fit a narrow panel.
+        Ui.Button(Ui.TopBand("reset", frame.Body, step * 3f, Ui.RowHeight), "button.reset").Clicked.AddListener(handler, static h => h.Reset());
+        Ui.Button(Ui.TopBand("reset position", frame.Body, step * 4f, Ui.RowHeight), "button.reset_position").Clicked.AddListener(camera, static c => c.ResetFocusPos());
         return frame;
     }
 }

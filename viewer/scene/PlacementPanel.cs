@@ -8,12 +8,13 @@ public static class PlacementPanel
     public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, CharPos position, Transform spawnArea)
     {
         PanelFrame frame = PanelFrame.Build("placement panel", host, "panel.focus", switcher, static s => s.HandleCharPos(false), cancellable: false);
-        RectTransform pad = Ui.Rect("arrows", frame.Body, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(-ArrowSize * 1.5f, -ArrowSize * 3f), new Vector2(ArrowSize * 1.5f, 0f));
+        RectTransform pad = Ui.Rect("arrows", frame.Body, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(Ui.Padding, -ArrowSize * 3f), new Vector2(Ui.Padding + ArrowSize * 3f, 0f));
         position.UpButton = Arrow(pad, "up", "▲", 1, 2, position, static p => p.Up());
         position.LeftButton = Arrow(pad, "left", "◀", 0, 1, position, static p => p.Left());
         position.RightButton = Arrow(pad, "right", "▶", 2, 1, position, static p => p.Right());
         position.DownButton = Arrow(pad, "down", "▼", 1, 0, position, static p => p.Down());
-        Ui.Button(Ui.Rect("reset", pad, new Vector2(1f / 3f, 1f / 3f), new Vector2(2f / 3f, 2f / 3f), new Vector2(2f), new Vector2(-2f)), "button.reset")
+        // Beside the arrows: the cell between them is too small for its text.
+        Ui.Button(Ui.Rect("reset", frame.Body, new Vector2(0f, 1f), Vector2.One, new Vector2(Ui.Padding * 2f + ArrowSize * 3f, -ArrowSize * 2f), new Vector2(-Ui.Padding, -ArrowSize)), "button.reset")
             .Clicked.AddListener(position, static p => p.Reset());
 
         Slider scale = Ui.SliderRow("scale", frame.Body, ArrowSize * 3f + Ui.Padding, "slider.scale", 0.5f, 2f, spawnArea.LocalScale.X);

@@ -118,7 +118,8 @@ public static class ViewerScene
     {
         RectTransform group = Ui.Rect("CharPosDone", normal, Vector2.Zero, new Vector2(0f, 1f),
             new Vector2(Ui.Padding, Ui.Padding * 2f + HomeBar.Height), new Vector2(Ui.Padding + FocusModeWidth, -Ui.Padding));
-        const float split = 0.49f;
+        // The placement panel needs about 290 canvas units, the focus panel 350.
+        const float split = 0.545f;
         RectTransform upper = Ui.Rect("placement", group, new Vector2(0f, split), Vector2.One, new Vector2(0f, Ui.Padding / 2f), Vector2.Zero);
         RectTransform lower = Ui.Rect("focus", group, Vector2.Zero, new Vector2(1f, split), Vector2.Zero, new Vector2(0f, -Ui.Padding / 2f));
         PanelFrame placement = PlacementPanel.Build(upper, switcher, charPos, charParent);
