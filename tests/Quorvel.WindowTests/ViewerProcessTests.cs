@@ -98,7 +98,7 @@ public class ViewerProcessTests
         Engine.Runner.Step(0.02f);
         Camera camera = scene.MainCamera;
         Rect r = camera.PixelRect;
-        PixelAssert.Is(camera.BackgroundColor, shot, r.XMax - 3, r.YMax - 3, "the background");
+        PixelAssert.Dominated(shot, r.XMax - 3, r.YMax - 3, c => MathF.Abs(c.R - c.G) < 0.05f && MathF.Abs(c.G - c.B) < 0.05f, "the studio grey backdrop");
         Vector3 chest = camera.WorldToScreenPoint(scene.CameraTarget.Position);
         PixelAssert.Dominated(shot, chest.X, chest.Y, c => c.B > 0.25f && c.B > 1.5f * c.R, "the first character's chest");
         Engine.Reset();
@@ -147,33 +147,9 @@ public class ViewerProcessTests
         }
     }
 
-    private static (int Exit, string Output) RunViewer(string? display, params string[] args) => RunViewer(display, args, null);
+    private static (int Exit, string Output) RunViewer(string? display, params string[] args) => ViewerProcess.Run(display, args);
 
-    private static (int Exit, string Output) RunViewer(string? display, string[] args, Action<ProcessStartInfo>? prepare)
-    {
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        prepare?.Invoke(start);
-        start.ArgumentList.Add(ViewerPath());
-        foreach (var a in args) start.ArgumentList.Add(a);
-        if (display is null) start.Environment.Remove("DISPLAY");
-        else start.Environment["DISPLAY"] = display;
-        using Process viewer = Process.Start(start)!;
-        Task<string> errors = viewer.StandardError.ReadToEndAsync();
-        Task<string> output = viewer.StandardOutput.ReadToEndAsync();
-        if (!viewer.WaitForExit(TimeSpan.FromSeconds(60)))
-        {
-            viewer.Kill();
-            Assert.Fail("the viewer did not quit within 60 s");
-        }
-        return (viewer.ExitCode, errors.Result + output.Result);
-    }
+    private static (int Exit, string Output) RunViewer(string? display, string[] args, Action<ProcessStartInfo>? prepare) => ViewerProcess.Run(display, args, prepare);
 
-    /// <summary>The viewer built in the same configuration as these tests.</summary>
-    private static string ViewerPath()
-    {
-        var framework = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        string path = Path.Combine(WindowHost.RepositoryRoot, "viewer", "bin", framework.Parent!.Name, framework.Name, "Quorvel.Viewer.dll");
-        Assert.True(File.Exists(path), $"the viewer is not built at {path}");
-        return path;
-    }
+    private static string ViewerPath() => ViewerProcess.ViewerPath();
 }

@@ -25,6 +25,7 @@ public sealed class ReviewRequestHandler : Component
         StoredPreferences.Save();
         if (StoredPreferences.GetInt(RatedKey) != 0 || Array.IndexOf(PromptAfter, launches) < 0) return;
         Prompted = true;
+        Log.Info($"Rating prompt: start {launches + 1}");
         AppState.PanelSwitcher?.HandleRate(true);
     }
 
