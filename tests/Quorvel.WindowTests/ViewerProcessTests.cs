@@ -112,9 +112,17 @@ public class ViewerProcessTests
         Directory.CreateDirectory(WindowHost.ResultsFolder);
         File.WriteAllText(script, "2 keydown Escape\n");
 
-        (int exit, string errors) = RunViewer(Environment.GetEnvironmentVariable("DISPLAY"), "--frames", "1000000", "--input-script", script);
-
-        Assert.True(exit == 0, errors);
+        // A first start of its own: on a later one the rating prompt may be open, and Escape declines it instead.
+        string data = Path.Combine(Path.GetTempPath(), $"quorvel-escape-{Guid.NewGuid():N}");
+        try
+        {
+            (int exit, string errors) = RunViewer(Environment.GetEnvironmentVariable("DISPLAY"), "--frames", "1000000", "--input-script", script, "--data-dir", data);
+            Assert.True(exit == 0, errors);
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        }
     }
 
     [Fact]
