@@ -4,7 +4,8 @@ using Quorvel.Bench;
 // scene object tree of 10k objects and the scene service over them, and compares each query with
 // the loop it replaces; every answer is checked against that loop. Then one frame of the gizmo
 // engine's update over 50 gizmos. "capture [PNG]" times the PNG encoding and file write of a 1280×720
-// capture (or of the given saved frame). "mannequin" poses, skins and draws a mannequin.
+// capture (or of the given saved frame). "mannequin" poses, skins and draws a mannequin; "viewer" runs the
+// pose viewer's frames and a capture.
 // "dotnet run -c Release --project bench" prints the figures; an argument runs one part alone, and
 // "queries-run tree|loop|none RAYS" is one process of pointer picks for timing from outside.
 string part = args.Length > 0 ? args[0] : "all";
@@ -20,6 +21,7 @@ if (part is "all" or "gizmos") GizmoHoverBench.Measure(Runs);
 if (part is "all" or "capture") CaptureBench.Measure(Runs, part == "capture" && args.Length > 1 ? args[1] : null);
 if (part is "all" or "mannequin") MannequinBench.Measure(Runs);
 if (part is "all" or "render") RenderBench.Measure();
+if (part is "all" or "viewer") ViewerBench.Measure();
 if (part is "queries-run") SceneQueryBench.Run(args[1], int.Parse(args[2]), random);
 return 0;
 
