@@ -85,6 +85,23 @@ public sealed class BackdropTests : IDisposable
         Assert.Same(day, RenderSettings.SkyMaterial);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cancel_also_puts_back_whether_the_photo_covered_the_sky(bool photoAtOpening)
+    {
+        RenderSettings.SkyMaterial = SkyPresets.Get(SkyPresets.Night);
+        Pick(Png("photo.png", 16, 16));
+        BackgroundChange change = AppState.BackgroundChange!;
+        AppState.PanelSwitcher!.HandleCustomBg(photoAtOpening);
+        change.SavePrevMat();
+        if (photoAtOpening) new SceneObject("Day").AddComponent(new BackgroundChangeButton { ThisSkyBoxMat = SkyPresets.Get(SkyPresets.Day) }).HandleBackgroundChange();
+        else Pick(Png("another.png", 16, 16));
+        Assert.NotEqual(photoAtOpening, _photoCanvas.ActiveSelf);
+        change.SetPrevMat();
+        Assert.Equal(photoAtOpening, _photoCanvas.ActiveSelf);
+    }
+
     [Fact]
     public void A_second_pick_while_the_picker_is_open_is_ignored()
     {

@@ -79,6 +79,9 @@ public sealed class PanelSwitcher : Component
         foreach (SceneObject canvas in CustomBgCanvasList) SetActive(canvas, show);
     }
 
+    /// <summary>True while the photo backdrop shows.</summary>
+    public bool IsCustomBgShown => CustomBgCanvasList.Exists(static c => c.ActiveSelf);
+
     /// <summary>
     /// The buttons that leave each screen other than the normal one (a panel's Cancel, the hidden
     /// interface's way back, focus mode's Done), in the order Escape tries them.
