@@ -3,7 +3,7 @@ using Quorvel.Bench;
 // Builds and queries the triangle tree of a 100k-triangle mesh, a sphere tree of 10k items, the
 // scene object tree of 10k objects and the scene service over them, and compares each query with
 // the loop it replaces; every answer is checked against that loop. Then one frame of the gizmo
-// engine's update over 50 gizmos. "capture [PNG]" times the PNG encoding and file write of a 1280×720
+// engine's update over 50 gizmos, and vertex snapping on a 100k-vertex mesh. "capture [PNG]" times the PNG encoding and file write of a 1280×720
 // capture (or of the given saved frame). "mannequin" poses, skins and draws a mannequin; "viewer" runs the
 // pose viewer's frames and a capture.
 // "dotnet run -c Release --project bench" prints the figures; an argument runs one part alone, and
@@ -18,6 +18,7 @@ if (part is "all" or "spheres") MeasureSphereTree();
 if (part is "all" or "scene") SceneTreeBench.Measure(Runs, random);
 if (part is "all" or "queries") SceneQueryBench.Measure(Runs, random);
 if (part is "all" or "gizmos") GizmoHoverBench.Measure(Runs);
+if (part is "all" or "snap") VertexSnapBench.Measure(Runs);
 if (part is "all" or "capture") CaptureBench.Measure(Runs, part == "capture" && args.Length > 1 ? args[1] : null);
 if (part is "all" or "mannequin") MannequinBench.Measure(Runs);
 if (part is "all" or "render") RenderBench.Measure();

@@ -1,7 +1,7 @@
 namespace Quorvel;
 
-/// <summary>One signed coordinate axis (+X, −Y, ...); fixed once built.</summary>
-public sealed class AxisDescriptor
+/// <summary>One signed coordinate axis (+X, −Y, ...); a value, so the per-frame lookups that hand one out allocate nothing.</summary>
+public readonly struct AxisDescriptor
 {
     public readonly AxisSign Sign;
 

@@ -6,6 +6,8 @@ namespace Quorvel;
 /// </summary>
 public struct OrientedBox
 {
+    public const int CenterAndCornerCount = BoxMath.CornerCount + 1;
+
     public Vector3 Size;
     public Vector3 Center;
     public Quaternion Rotation;
@@ -45,6 +47,13 @@ public struct OrientedBox
         List<Vector3> points = GetCornerPoints();
         points.Add(Center);
         return points;
+    }
+
+    /// <summary>As <see cref="GetCenterAndCorners()"/>, into the caller's nine points.</summary>
+    public readonly void GetCenterAndCorners(Span<Vector3> points)
+    {
+        BoxMath.WriteCornerPoints(Center, Size, Rotation, points[..BoxMath.CornerCount]);
+        points[BoxMath.CornerCount] = Center;
     }
 
     /// <summary>Translation-rotation-scale of the box, or the identity for an invalid box.</summary>

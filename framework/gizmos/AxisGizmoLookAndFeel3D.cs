@@ -35,6 +35,12 @@ public abstract class AxisGizmoLookAndFeel3D : Settings
     public GizmoPlaneSlider3DLookAndFeel GetPlaneSliderLookAndFeel(PlaneId plane) =>
         _dblSlidersLookAndFeel[GizmoRecordIndex.Plane(plane)];
 
+    /// <summary>Makes the axis slider's look the slider's shared look; its cap takes the cap look inside it.</summary>
+    public void ApplyToSlider(GizmoLineSlider3D slider, int axis, AxisSign sign) => slider.SetSharedLookAndFeel(GetSliderLookAndFeel(axis, sign));
+
+    /// <summary>Makes the plane's look the plane slider's shared look.</summary>
+    public void ApplyToPlaneSlider(GizmoPlaneSlider3D slider, PlaneId plane) => slider.SetSharedLookAndFeel(GetPlaneSliderLookAndFeel(plane));
+
     public bool IsPositiveSliderVisible(int axis) => _sglSliderVis[GizmoRecordIndex.Axis3D(axis, AxisSign.Positive)];
     public bool IsPositiveSliderCapVisible(int axis) => _sglSliderCapVis[GizmoRecordIndex.Axis3D(axis, AxisSign.Positive)];
     public bool IsNegativeSliderVisible(int axis) => _sglSliderVis[GizmoRecordIndex.Axis3D(axis, AxisSign.Negative)];

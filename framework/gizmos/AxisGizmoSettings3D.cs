@@ -25,6 +25,12 @@ public abstract class AxisGizmoSettings3D : Settings
 
     public GizmoPlaneSlider3DSettings GetPlaneSliderSettings(PlaneId plane) => _dblSliderSettings[GizmoRecordIndex.Plane(plane)];
 
+    /// <summary>Makes the axis slider's record the slider's shared settings.</summary>
+    public void ApplyToSlider(GizmoLineSlider3D slider, int axis, AxisSign sign) => slider.SetSharedSettings(GetSliderSettings(axis, sign));
+
+    /// <summary>Makes the plane's record the plane slider's shared settings.</summary>
+    public void ApplyToPlaneSlider(GizmoPlaneSlider3D slider, PlaneId plane) => slider.SetSharedSettings(GetPlaneSliderSettings(plane));
+
     public float LineSliderHoverEps => _sglSliderSettings[0].LineHoverEps;
     public float BoxSliderHoverEps => _sglSliderSettings[0].BoxHoverEps;
     public float CylinderSliderHoverEps => _sglSliderSettings[0].CylinderHoverEps;

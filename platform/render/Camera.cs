@@ -60,13 +60,10 @@ public sealed class Camera : Component
     public Matrix4x4 ViewProjectionMatrix => ViewMatrix * ProjectionMatrix;
 
     /// <summary>Screen pixels of a world point; z is its depth along the camera's forward (negative behind).</summary>
-    public Vector3 WorldToScreenPoint(Vector3 world)
-    {
-        Vector3 local = Vector3.Transform(world, WorldToCameraLocal);
-        Vector2 ndc = LocalToNdc(local);
-        Rect p = PixelRect;
-        return new Vector3(p.X + (ndc.X + 1f) * 0.5f * p.Width, p.Y + (ndc.Y + 1f) * 0.5f * p.Height, local.Z);
-    }
+    public Vector3 WorldToScreenPoint(Vector3 world) => new ScreenProjector(this).Project(world);
+
+    /// <summary>The projection as it stands now, for projecting many points at the cost of one matrix product each.</summary>
+    public ScreenProjector GetScreenProjector() => new(this);
 
     /// <summary>The world point under the screen point, at depth <c>screen.Z</c> along the forward axis.</summary>
     public Vector3 ScreenToWorldPoint(Vector3 screen)
@@ -112,13 +109,6 @@ public sealed class Camera : Component
     private Matrix4x4 CameraLocalToWorld => Mat.TRS(Transform.Position, Transform.Rotation, Vector3.One);
 
     private float TanHalfFov => MathF.Tan(FieldOfView * 0.5f * Vec.Deg2Rad);
-
-    private Vector2 LocalToNdc(Vector3 local)
-    {
-        float halfH = Orthographic ? OrthographicSize : local.Z * TanHalfFov;
-        float halfW = halfH * Aspect;
-        return new Vector2(halfW != 0f ? local.X / halfW : 0f, halfH != 0f ? local.Y / halfH : 0f);
-    }
 
     private Vector3 NdcToLocal(float nx, float ny, float depth)
     {

@@ -18,6 +18,107 @@ public class FocusModeTests
         Assert.False(rig.Scene.Grid.Settings.IsVisible);
     }
 
+    private static Vector2 OnXAxis(ViewerRig rig, Gizmo gizmo)
+    {
+        Camera camera = rig.Scene.MainCamera;
+        float length = QvGizmosEngine.Get!.MoveGizmoLookAndFeel3D.SliderLength * gizmo.GetHandle(GizmoHandleIds.PositiveXSlider).GetZoomFactor(camera);
+        return camera.WorldToScreenPoint(gizmo.Transform.Position3D + Vector3.UnitX * (0.6f * length)).XY();
+    }
+
+    [Fact]
+    public void FocusModeEnablesTheGizmoOnTheFocusObjectAndLeavingItDisablesIt()
+    {
+        using var rig = new ViewerRig();
+        FocusGizmo focus = rig.Camera.FocusGizmo!;
+        Assert.False(focus.Gizmo.IsEnabled);
+        Assert.Empty(focus.ObjectGizmo.TargetObjects ?? []);
+
+        rig.Click(rig.Scene.Home.Focus);
+        Assert.True(focus.Gizmo.IsEnabled);
+        Assert.Equal([rig.Scene.CharParent], focus.ObjectGizmo.TargetObjects!);
+        Vector3 placed = focus.Gizmo.Transform.Position3D;
+        Assert.True(Vector3.Distance(placed, rig.Scene.CharParent.Transform.Position) < CharacterData.Height, $"the gizmo at {placed}");
+
+        rig.Scene.CharPos.Right();
+        Assert.Equal(placed.X + CharPos.Step, focus.Gizmo.Transform.Position3D.X, 4);
+
+        rig.Click(rig.Scene.Focus.Done);
+        Assert.False(focus.Gizmo.IsEnabled);
+    }
+
+    [Fact]
+    public void DraggingTheFocusGizmoMovesTheFocusObjectWithoutOrbitingThenReAimsAndUndoReAimsToo()
+    {
+        using var rig = new ViewerRig();
+        rig.Click(rig.Scene.Home.Focus);
+        rig.Step();
+        Gizmo gizmo = rig.Camera.FocusGizmo!.Gizmo;
+        Vector3 parentStart = rig.Scene.CharParent.Transform.Position;
+        Vector3 cameraAt = rig.CameraTransform.Position;
+        Vector2 start = OnXAxis(rig, gizmo);
+
+        rig.Pointer.Finger(0, start);
+        rig.Step();
+        Assert.Equal(GizmoHandleIds.PositiveXSlider, gizmo.DragHandleId);
+        Assert.True(rig.Camera.PreventMainCameraMovement);
+        for (int i = 1; i <= 4; i++)
+        {
+            rig.Pointer.Finger(0, start + new Vector2(15f * i, 0f));
+            rig.Step();
+        }
+        Assert.Equal(cameraAt, rig.CameraTransform.Position);
+        Vector3 moved = rig.Scene.CharParent.Transform.Position;
+        Assert.True(moved.X > parentStart.X + 0.02f, $"the focus object at {moved}");
+        Assert.Equal((parentStart.Y, parentStart.Z), (moved.Y, moved.Z));
+        Assert.True(rig.AimError() > 1e-3f, "the camera re-aims only when the drag ends");
+
+        rig.Pointer.Lift(0);
+        rig.Step();
+        Assert.False(rig.Camera.PreventMainCameraMovement);
+        Assert.True(rig.AimError() < 1e-4f);
+        Assert.Equal(cameraAt, rig.CameraTransform.Position);
+
+        QvUndoRedo.Get!.Undo();
+        Assert.Equal(parentStart, rig.Scene.CharParent.Transform.Position);
+        Assert.True(rig.AimError() < 1e-4f);
+        QvUndoRedo.Get.Redo();
+        Assert.Equal(moved, rig.Scene.CharParent.Transform.Position);
+        Assert.True(rig.AimError() < 1e-4f);
+
+        rig.Camera.ResetFocusPos();
+        Assert.Equal(parentStart, rig.Scene.CharParent.Transform.Position);
+        Assert.True(rig.AimError() < 1e-4f);
+        Assert.True(Vector2.Distance(start, OnXAxis(rig, gizmo)) < 0.5f, "the gizmo went back with the focus object");
+    }
+
+    [Fact]
+    public void FocusModeFramesAllocateNothingOnceWarm()
+    {
+        using var rig = new ViewerRig();
+        rig.Click(rig.Scene.Home.Focus);
+        rig.Step();
+        Allocations.AssertNoneOnceWarm(() => rig.Step(), warmRuns: 5, measuredRuns: 10);
+    }
+
+    [Fact]
+    public void AMousePressOnTheShownGizmoNeverOrbits()
+    {
+        using var rig = new ViewerRig();
+        rig.Click(rig.Scene.Home.Focus);
+        rig.Step();
+        Vector3 cameraAt = rig.CameraTransform.Position;
+        Vector2 start = OnXAxis(rig, rig.Camera.FocusGizmo!.Gizmo);
+        rig.Pointer.Mouse = start;
+        rig.Step();
+        rig.Pointer.Button = true;
+        rig.Step();
+        rig.Pointer.Mouse = start + new Vector2(0f, 80f);
+        rig.Step(2);
+        rig.Pointer.Button = false;
+        rig.Step();
+        Assert.Equal(cameraAt, rig.CameraTransform.Position);
+    }
+
     [Fact]
     public void ShowingAndHidingBeforeTheCameraHandlerStartsOnlySetsTheGrid()
     {
@@ -39,6 +140,6 @@ public class FocusModeTests
         rig.Scene.CharParent.Transform.Position = new Vector3(0.3f, 0.1f, 0.2f);
         rig.Camera.ResetFocusPos();
         Assert.Equal(start, rig.Scene.CharParent.Transform.Position);
-        Assert.True(Vector3.Distance(rig.CameraTransform.Forward, Vector3.Normalize(rig.Scene.CameraTarget.Position - rig.CameraTransform.Position)) < 1e-4f);
+        Assert.True(rig.AimError() < 1e-4f);
     }
 }

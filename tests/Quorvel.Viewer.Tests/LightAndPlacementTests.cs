@@ -97,7 +97,7 @@ public class LightAndPlacementTests
         Assert.True(Vector3.Distance(moved, rig.Scene.CharParent.Transform.Position) < 1e-4f, $"{rig.Scene.CharParent.Transform.Position}");
         var arrows = new Dictionary<string, SceneObject> { ["up"] = charPos.UpButton!, ["down"] = charPos.DownButton!, ["left"] = charPos.LeftButton!, ["right"] = charPos.RightButton! };
         Assert.Equal(hidden, arrows.Where(a => !a.Value.ActiveSelf).Select(a => a.Key));
-        Assert.True(Vector3.Distance(rig.CameraTransform.Forward, Vector3.Normalize(rig.Scene.CameraTarget.Position - rig.CameraTransform.Position)) < 1e-4f, "the camera re-aims");
+        Assert.True(rig.AimError() < 1e-4f, "the camera re-aims");
     }
 
     [Fact]

@@ -5,9 +5,6 @@ public class MainCameraTests
 {
     private static Vector3 Target(ViewerRig rig) => rig.Scene.CameraTarget.Position;
 
-    private static float AimError(ViewerRig rig) =>
-        Vector3.Distance(rig.CameraTransform.Forward, Vector3.Normalize(Target(rig) - rig.CameraTransform.Position));
-
     /// <summary>Holds the mouse button at the middle of the screen and moves it by <paramref name="pixels"/> in one frame.</summary>
     private static void Drag(ViewerRig rig, Vector2 pixels, Vector2? from = null)
     {
@@ -26,7 +23,7 @@ public class MainCameraTests
     {
         using var rig = new ViewerRig();
         Assert.True(Vector3.Distance(ViewerScene.CameraStart, rig.CameraTransform.Position) < 1e-5f, $"{rig.CameraTransform.Position}");
-        Assert.True(AimError(rig) < 1e-4f);
+        Assert.True(rig.AimError() < 1e-4f);
         Assert.Equal(ViewerScene.CameraStart, rig.Camera.StoredCameraPosition);
         Vector3 facing = rig.Scene.CharParent.Transform.Forward;
         Assert.True(Vector3.Dot(facing, Vector3.Normalize(ViewerScene.CameraStart)) > 0.9f, "the character faces the camera");
@@ -43,7 +40,7 @@ public class MainCameraTests
 
         Vector3 after = rig.CameraTransform.Position - Target(rig);
         Assert.Equal(distance, after.Length(), 4);
-        Assert.True(AimError(rig) < 1e-4f);
+        Assert.True(rig.AimError() < 1e-4f);
         Assert.Equal(before.Y, after.Y, 4);
         // 100 pixels are 10 axis units: 15 degrees about the world's up.
         float turned = MathF.Acos(Vector2.Dot(Vector2.Normalize(new Vector2(before.X, before.Z)), Vector2.Normalize(new Vector2(after.X, after.Z)))) * 180f / MathF.PI;
@@ -64,7 +61,7 @@ public class MainCameraTests
         Vector3 offset = rig.CameraTransform.Position - Target(rig);
         Assert.Equal(elevation, MathF.Asin(offset.Y / offset.Length()) * 180f / MathF.PI, 2);
         Assert.Equal(distance, offset.Length(), 4);
-        Assert.True(AimError(rig) < 1e-3f);
+        Assert.True(rig.AimError() < 1e-3f);
         Assert.True(rig.CameraTransform.Up.Y > 0f, "the view is upright");
     }
 
@@ -98,7 +95,7 @@ public class MainCameraTests
         Assert.Equal(1.5f, AppState.Zoom, 4);
         Assert.Equal(1.5f, rig.Scene.Home.Zoom.Slider!.Value, 4);
         Assert.True(Vector3.Distance(ViewerScene.CameraStart / 1.5f, rig.CameraTransform.Position) < 1e-4f);
-        Assert.True(AimError(rig) < 1e-4f);
+        Assert.True(rig.AimError() < 1e-4f);
     }
 
     [Fact]
@@ -123,7 +120,7 @@ public class MainCameraTests
         rig.Scene.Home.Zoom.Slider!.Value = 2f;
         Assert.Equal(2f, AppState.Zoom);
         Assert.True(Vector3.Distance(ViewerScene.CameraStart / 2f, rig.CameraTransform.Position) < 1e-5f);
-        Assert.True(AimError(rig) < 1e-4f);
+        Assert.True(rig.AimError() < 1e-4f);
     }
 
     [Fact]

@@ -16,9 +16,14 @@ internal sealed class TestPointer : IInputSource
     /// <summary>Puts finger <paramref name="id"/> down, or moves it; fingers keep the order they went down in.</summary>
     public void Finger(int id, Vector2 position)
     {
-        int i = _fingers.FindIndex(f => f.Id == id);
-        if (i < 0) _fingers.Add(new RawTouch(id, position));
-        else _fingers[i] = new RawTouch(id, position);
+        // A plain loop: the allocation tests move fingers inside the measured frames.
+        for (int i = 0; i < _fingers.Count; i++)
+        {
+            if (_fingers[i].Id != id) continue;
+            _fingers[i] = new RawTouch(id, position);
+            return;
+        }
+        _fingers.Add(new RawTouch(id, position));
     }
 
     public void Lift(int id) => _fingers.RemoveAll(f => f.Id == id);

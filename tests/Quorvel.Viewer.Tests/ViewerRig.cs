@@ -27,6 +27,10 @@ internal sealed class ViewerRig : IDisposable
 
     public Transform CameraTransform => Scene.MainCamera.Transform;
 
+    /// <summary>How far the main camera looks past its target: 0 when aimed at it.</summary>
+    public float AimError() =>
+        Vector3.Distance(CameraTransform.Forward, Vector3.Normalize(Scene.CameraTarget.Position - CameraTransform.Position));
+
     /// <summary>Builds the scene on the preferences file and runs it past the delayed start steps (the tiles at 0.2 s).</summary>
     public void Start()
     {

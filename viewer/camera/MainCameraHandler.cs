@@ -63,7 +63,6 @@ public sealed class MainCameraHandler : Component
             _focusGizmo.Gizmo.PreDragBegin += HandleGizmoStart;
             _focusGizmo.Gizmo.PostDragEnd += HandleGizmoEnd;
             _focusGizmo.Gizmo.PostDragEnd += HandleGizmoMove;
-            _focusGizmo.SetEnabled(false);
         }
         if (QvUndoRedo.Get is { } undoRedo)
         {

@@ -21,8 +21,6 @@ public sealed class CharManager : Component
 
     public Image? TimeScaleTrigger { get; set; }
 
-    public string PrevPoseName => _prevPoseName;
-
     protected override void OnCreate()
     {
         AppState.CharManager = this;

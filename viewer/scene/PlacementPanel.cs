@@ -3,21 +3,22 @@ namespace Quorvel.Viewer;
 /// <summary>The character's placement: arrows that nudge it, a reset to the origin and its scale.</summary>
 public static class PlacementPanel
 {
-    public const float ArrowSize = 44f;
+    public const float ArrowSize = 40f;
 
     public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, CharPos position, Transform spawnArea)
     {
         PanelFrame frame = PanelFrame.Build("placement panel", host, "panel.focus", switcher, static s => s.HandleCharPos(false), cancellable: false);
-        RectTransform pad = Ui.Rect("arrows", frame.Body, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(Ui.Padding, -ArrowSize * 3f), new Vector2(Ui.Padding + ArrowSize * 3f, 0f));
+        const float side = ArrowSize * 3f;
+        RectTransform pad = Ui.Rect("arrows", frame.Body, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(Ui.Padding, -side), new Vector2(Ui.Padding + side, 0f));
         position.UpButton = Arrow(pad, "up", "▲", 1, 2, position, static p => p.Up());
         position.LeftButton = Arrow(pad, "left", "◀", 0, 1, position, static p => p.Left());
         position.RightButton = Arrow(pad, "right", "▶", 2, 1, position, static p => p.Right());
         position.DownButton = Arrow(pad, "down", "▼", 1, 0, position, static p => p.Down());
-        // Beside the arrows: the cell between them is too small for its text.
-        Ui.Button(Ui.Rect("reset", frame.Body, new Vector2(0f, 1f), Vector2.One, new Vector2(Ui.Padding * 2f + ArrowSize * 3f, -ArrowSize * 2f), new Vector2(-Ui.Padding, -ArrowSize)), "button.reset")
+        // The reset sits beside the arrows, level with their middle, so the panel fits a short rect.
+        Ui.Button(Ui.Rect("reset", frame.Body, new Vector2(0f, 1f), Vector2.One, new Vector2(Ui.Padding * 2f + side, -(side + Ui.RowHeight) / 2f), new Vector2(-Ui.Padding, -(side - Ui.RowHeight) / 2f)), "button.reset")
             .Clicked.AddListener(position, static p => p.Reset());
 
-        Slider scale = Ui.SliderRow("scale", frame.Body, ArrowSize * 3f + Ui.Padding, "slider.scale", 0.5f, 2f, spawnArea.LocalScale.X);
+        Slider scale = Ui.SliderRow("scale", frame.Body, side + Ui.Padding, "slider.scale", 0.5f, 2f, spawnArea.LocalScale.X);
         var charScale = scale.SceneObject.AddComponent(new CharScale { CharSpwnArea = spawnArea });
         scale.ValueChanged.AddListener(charScale, static s => s.HandleScale());
         return frame;

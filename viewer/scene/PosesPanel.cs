@@ -19,7 +19,7 @@ public static class PosesPanel
         row.SetActive(false);
         var rect = row.AddComponent(new RectTransform());
         var button = Ui.Button(rect, key: null);
-        var label = Ui.Text(Ui.Fill("name", rect, 4f), "", alignment: TextAnchor.MiddleLeft);
+        var label = Ui.Text(Ui.Rect("name", rect, Vector2.Zero, Vector2.One, new Vector2(12f, 0f), new Vector2(-4f, 0f)), "", alignment: TextAnchor.MiddleLeft);
         var pose = row.AddComponent(new SelectPoseButton { AnimNameText = label });
         button.Clicked.AddListener(pose, static p => p.ChangePoseToThis());
         return row;

@@ -9,7 +9,7 @@ public static class ViewerScene
     /// <summary>The camera target's height over the character parent: the characters' chest.</summary>
     public const float TargetHeight = CharacterData.Height * 0.72f;
     /// <summary>The main camera's start: in front of the character, which faces the character parent's forward (world -Z).</summary>
-    public static readonly Vector3 CameraStart = new(0f, 0.3f, -1f);
+    public static readonly Vector3 CameraStart = new(0f, 0.3f, -1.15f);
     public static readonly Color ClearColor = new(0.56f, 0.6f, 0.66f, 1f);
     public const float ReferenceHeight = 720f;
     public const float GridCellSize = 0.1f;

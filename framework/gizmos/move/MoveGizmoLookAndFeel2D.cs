@@ -38,6 +38,9 @@ public sealed class MoveGizmoLookAndFeel2D : Settings
     public GizmoLineSlider2DLookAndFeel GetSliderLookAndFeel(int axis, AxisSign sign) =>
         _sglSliderLookAndFeel[GizmoRecordIndex.Axis2D(axis, sign)];
 
+    /// <summary>Makes the 2D slider's look the slider's shared look; its cap takes the cap look inside it.</summary>
+    public void ApplyTo2DSlider(GizmoLineSlider2D slider, int axis, AxisSign sign) => slider.SetSharedLookAndFeel(GetSliderLookAndFeel(axis, sign));
+
     public bool IsPositiveSliderVisible(int axis) => _sglSliderVis[GizmoRecordIndex.Axis2D(axis, AxisSign.Positive)];
     public bool IsPositiveSliderCapVisible(int axis) => _sglSliderCapVis[GizmoRecordIndex.Axis2D(axis, AxisSign.Positive)];
     public bool IsNegativeSliderVisible(int axis) => _sglSliderVis[GizmoRecordIndex.Axis2D(axis, AxisSign.Negative)];

@@ -10,6 +10,9 @@ public sealed class MoveGizmoSettings2D : Settings
     public GizmoLineSlider2DSettings GetSliderSettings(int axis, AxisSign sign) =>
         _sglSliderSettings[GizmoRecordIndex.Axis2D(axis, sign)];
 
+    /// <summary>Makes the 2D slider's record the slider's shared settings.</summary>
+    public void ApplyTo2DSlider(GizmoLineSlider2D slider, int axis, AxisSign sign) => slider.SharedSettings = GetSliderSettings(axis, sign);
+
     public float DragSensitivity => DblSliderSettings.OffsetSensitivity;
     public float XSnapStep => DblSliderSettings.OffsetSnapStepRight;
     public float YSnapStep => DblSliderSettings.OffsetSnapStepUp;

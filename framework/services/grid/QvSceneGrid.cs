@@ -46,6 +46,16 @@ public sealed partial class QvSceneGrid : SceneSingleton<QvSceneGrid>, XZGrid
 
     public XZGridCell CellFromWorldPoint(Vector3 point) => XZGridCell.FromPoint(point, _settings.CellSizeX, _settings.CellSizeZ, this);
 
+    /// <summary>
+    /// The centre and corners of the cell holding the point, in <see cref="XZGridCell.GetCenterAndCorners()"/>'s
+    /// order, into the caller's five points: what snapping asks every frame, without making a cell.
+    /// </summary>
+    public void GetCellCenterAndCorners(Vector3 point, Span<Vector3> points)
+    {
+        XZGridCell.FindCell(point, _settings.CellSizeX, _settings.CellSizeZ, WorldMatrix, out _, out _, out Vector3 min, out Vector3 max);
+        XZGridCell.WriteCenterAndCorners(min, max, points);
+    }
+
     public void AddRenderIgnoreCamera(Camera camera)
     {
         if (!_renderIgnoreCameras.Contains(camera)) _renderIgnoreCameras.Add(camera);

@@ -40,9 +40,16 @@ public sealed partial class QvScene
     /// <summary>The grid cell the ray meets in front of its origin; none while the grid is hidden or absent.</summary>
     public GridRayHit? RaycastSceneGridIfVisible(Ray ray)
     {
+        if (!RaycastSceneGridIfVisible(ray, out float distance)) return null;
+        return new GridRayHit(ray, QvSceneGrid.Get!.CellFromWorldPoint(ray.GetPoint(distance)), distance);
+    }
+
+    /// <summary>As <see cref="RaycastSceneGridIfVisible(Ray)"/>, giving only the distance along the ray, so nothing is made.</summary>
+    public bool RaycastSceneGridIfVisible(Ray ray, out float distance)
+    {
+        distance = 0f;
         QvSceneGrid? grid = QvSceneGrid.Get;
-        if (grid is null || !grid.Settings.IsVisible || !grid.Raycast(ray, out float distance)) return null;
-        return new GridRayHit(ray, grid.CellFromWorldPoint(ray.GetPoint(distance)), distance);
+        return grid is not null && grid.Settings.IsVisible && grid.Raycast(ray, out distance);
     }
 
     /// <summary>The object's mesh: its triangles in the object tree, its mesh collider (or any collider) otherwise.</summary>

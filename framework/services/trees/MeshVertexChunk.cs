@@ -23,11 +23,13 @@ public sealed class MeshVertexChunk
     /// </summary>
     public Vector3 GetNearestVertexToScreenPoint(Matrix4x4 modelToWorld, Camera camera, Vector2 screenPoint)
     {
+        // The camera's matrices are built once for the whole chunk, not once per vertex.
+        ScreenProjector projector = camera.GetScreenProjector();
         var nearest = new NearestOnScreen<Vector3>(screenPoint);
-        foreach (Vector3 vertex in Vertices)
+        for (int i = 0; i < Vertices.Count; i++)
         {
-            Vector3 world = modelToWorld.MultiplyPoint(vertex);
-            nearest.Offer(camera.WorldToScreenPoint(world), world);
+            Vector3 world = modelToWorld.MultiplyPoint(Vertices[i]);
+            nearest.Offer(projector.Project(world), world);
         }
         return nearest.Best;
     }

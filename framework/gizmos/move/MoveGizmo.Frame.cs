@@ -1,0 +1,146 @@
+namespace Quorvel;
+
+// Each update follows the held keys into a mode and shows that mode's handles; drags while vertex snapping
+// move the point the gizmo returns to; rendering redoes camera-dependent geometry per camera only when there
+// are several render cameras.
+public sealed partial class MoveGizmo
+{
+    protected internal override void OnGizmoUpdateBegin() => UpdateHandles();
+
+    protected internal override void OnGizmoEnabled() => UpdateHandles();
+
+    protected internal override void OnDragUpdate(int handleId)
+    {
+        // So that ending vertex snapping returns the gizmo to where the drags made while snapping took it.
+        if (_isVertexSnapEnabled) _postVSnapPosRestore += Gizmo!.RelativeDragOffset;
+    }
+
+    protected internal override void OnGizmoRender(Camera camera)
+    {
+        if (QvGizmosEngine.Get is { NumRenderCameras: > 1 }) RefreshForCamera(camera);
+
+        IReadOnlyList<GizmoLineSlider3D> farToNear = _axesSliders.GetSortedFarToNear(camera);
+        for (int i = 0; i < farToNear.Count; i++) farToNear[i].Render(camera);
+        _midCap.Render(camera);
+        for (int i = 0; i < _dblSliders.Count; i++) _dblSliders[i].Render(camera);
+        _vertSnapCap.Render(camera);
+        _2DModeSliders.Render(camera);
+        _2DModeDblSlider.Render(camera);
+    }
+
+    private void UpdateHandles()
+    {
+        Gizmo gizmo = Gizmo!;
+        MoveGizmoLookAndFeel3D look3D = LookAndFeel3D;
+        Update2DPosition();
+        if (!_is2DModeEnabled && !_isVertexSnapEnabled) _midCap.SetVisible(look3D.IsMidCapVisible);
+
+        MoveGizmoHotkeys hotkeys = Hotkeys;
+        if (UseSnapEnableHotkey) SetSnapEnabled(hotkeys.EnableSnapping.IsActive(checkOverlaps: true));
+        if (Use2DModeEnableHotkey) Set2DModeEnabled(hotkeys.Enable2DMode.IsActive(checkOverlaps: true));
+
+        if (!_is2DModeEnabled)
+        {
+            if (!_isVertexSnapEnabled) _postVSnapPosRestore = gizmo.Transform.Position3D;
+            if (UseVertSnapEnableHotkey)
+            {
+                bool wasSnapping = _isVertexSnapEnabled;
+                SetVertexSnapEnabled(hotkeys.EnableVertexSnapping.IsActive(checkOverlaps: true));
+                if (wasSnapping && !_isVertexSnapEnabled) gizmo.Transform.SetPosition3D(_postVSnapPosRestore);
+            }
+            for (int axis = 0; axis < GizmoRecordIndex.NumAxes3D; axis++)
+            {
+                ShowAxisSlider(GetAxisSlider(axis, AxisSign.Positive), look3D.IsPositiveSliderVisible(axis), look3D.IsPositiveSliderCapVisible(axis));
+                ShowAxisSlider(GetAxisSlider(axis, AxisSign.Negative), look3D.IsNegativeSliderVisible(axis), look3D.IsNegativeSliderCapVisible(axis));
+            }
+        }
+
+        if (_isVertexSnapEnabled)
+        {
+            // Not dragged, the gizmo follows the snap targets' vertex under the pointer.
+            if (!_vertexSnapDrag.IsActive && _vertexSnapDrag.SelectSnapPivot(gizmo)) gizmo.Transform.SetPosition3D(_vertexSnapDrag.SnapPivot);
+        }
+        else if (!_is2DModeEnabled)
+        {
+            for (int i = 0; i < Planes.Length; i++)
+            {
+                bool isVisible = look3D.IsPlaneSliderVisible(Planes[i]);
+                GizmoPlaneSlider3D slider = GetPlaneSlider(Planes[i]);
+                slider.SetVisible(isVisible);
+                slider.SetBorderVisible(isVisible);
+            }
+            if (gizmo.FocusCamera is { } camera) PlacePlaneSliders(camera);
+        }
+        else
+        {
+            Show2DModeHandles();
+        }
+    }
+
+    private static void ShowAxisSlider(GizmoLineSlider3D slider, bool isVisible, bool isCapVisible)
+    {
+        slider.SetVisible(isVisible);
+        slider.SetCapVisible(isCapVisible);
+    }
+
+    private void Show2DModeHandles()
+    {
+        MoveGizmoLookAndFeel2D look2D = LookAndFeel2D;
+        for (int axis = 0; axis < GizmoRecordIndex.NumAxes2D; axis++)
+        {
+            GizmoLineSlider2D positive = Get2DModeSlider(axis, AxisSign.Positive), negative = Get2DModeSlider(axis, AxisSign.Negative);
+            positive.SetVisible(look2D.IsPositiveSliderVisible(axis));
+            positive.SetCapVisible(look2D.IsPositiveSliderCapVisible(axis));
+            negative.SetVisible(look2D.IsNegativeSliderVisible(axis));
+            negative.SetCapVisible(look2D.IsNegativeSliderCapVisible(axis));
+        }
+        bool wasHidden = !_2DModeDblSlider.IsVisible;
+        _2DModeDblSlider.SetVisible(look2D.IsDblSliderVisible);
+        _2DModeDblSlider.SetBorderVisible(look2D.IsDblSliderVisible);
+        if (wasHidden && _2DModeDblSlider.IsVisible) Place2DModeSliders();
+    }
+
+    private void RefreshForCamera(Camera camera)
+    {
+        _axesSliders.RefreshForCameraAll(camera);
+        if (_midCap.IsVisible) _midCap.RefreshForCamera(camera);
+        if (!_isVertexSnapEnabled && !_is2DModeEnabled)
+        {
+            _dblSliders.RefreshForCamera(camera);
+            PlacePlaneSliders(camera);
+        }
+        Update2DPosition();
+        if (_is2DModeEnabled) Place2DModeSliders();
+    }
+
+    /// <summary>Each shown plane slider in the camera-facing quadrant between its two axis sliders.</summary>
+    private void PlacePlaneSliders(Camera camera)
+    {
+        GizmoTransform transform = Gizmo!.Transform;
+        if (_xySlider.IsVisible) _xySlider.PlaceBetweenAxes(transform, PlaneId.XY, _pXSlider, _pYSlider, camera);
+        if (_yzSlider.IsVisible) _yzSlider.PlaceBetweenAxes(transform, PlaneId.YZ, _pYSlider, _pZSlider, camera);
+        if (_zxSlider.IsVisible) _zxSlider.PlaceBetweenAxes(transform, PlaneId.ZX, _pZSlider, _pXSlider, camera);
+    }
+
+    /// <summary>The gizmo's 2D position: its world position seen through the render camera.</summary>
+    private void Update2DPosition()
+    {
+        if (Gizmo is not { } gizmo || gizmo.GetRenderCamera() is not { } camera || !EngineObject.IsAlive(camera)) return;
+        gizmo.Transform.SetPosition2D(camera.WorldToScreenPoint(gizmo.Transform.Position3D).XY());
+    }
+
+    /// <summary>On the mid points of the 2D plane slider's edges when it shows, else all at the gizmo's screen position.</summary>
+    private void Place2DModeSliders()
+    {
+        if (LookAndFeel2D.IsDblSliderVisible)
+        {
+            _p2DModeXSlider.SetPosition(_2DModeDblSlider.GetExtentPoint(Shape2DExtremity.Right));
+            _p2DModeYSlider.SetPosition(_2DModeDblSlider.GetExtentPoint(Shape2DExtremity.Top));
+            _n2DModeXSlider.SetPosition(_2DModeDblSlider.GetExtentPoint(Shape2DExtremity.Left));
+            _n2DModeYSlider.SetPosition(_2DModeDblSlider.GetExtentPoint(Shape2DExtremity.Bottom));
+            return;
+        }
+        Vector2 position = Gizmo!.Transform.Position2D;
+        for (int i = 0; i < _2DModeSliders.Count; i++) _2DModeSliders[i].SetPosition(position);
+    }
+}

@@ -1,0 +1,174 @@
+namespace Quorvel;
+
+/// <summary>
+/// Turns a gizmo into a move tool: six axis sliders, three plane sliders, a mid cap, a screen cap that
+/// vertex snapping drags, and a screen-space 2D mode of four 2D sliders and a 2D plane slider. It moves only
+/// its own gizmo; an object transform gizmo on the same gizmo applies the drags to objects. Each record kind
+/// reads the shared record when one is set, else the own one.
+/// </summary>
+public sealed partial class MoveGizmo : GizmoBehaviour
+{
+    private readonly GizmoLineSlider3DCollection _axesSliders = new();
+    private readonly GizmoPlaneSlider3DCollection _dblSliders = new();
+    private readonly VertexSnapDrag3D _vertexSnapDrag = new();
+    private readonly GizmoLineSlider2DCollection _2DModeSliders = new();
+    private readonly MoveGizmoHotkeys _hotkeys = new();
+    private readonly MoveGizmoSettings2D _settings2D = new();
+    private readonly MoveGizmoSettings3D _settings3D = new();
+    private readonly MoveGizmoLookAndFeel2D _lookAndFeel2D = new();
+    private readonly MoveGizmoLookAndFeel3D _lookAndFeel3D = new();
+    private MoveGizmoSettings2D? _sharedSettings2D;
+    private MoveGizmoSettings3D? _sharedSettings3D;
+    private MoveGizmoLookAndFeel2D? _sharedLookAndFeel2D;
+    private MoveGizmoLookAndFeel3D? _sharedLookAndFeel3D;
+    private bool _isVertexSnapEnabled;
+    private bool _is2DModeEnabled;
+    private Vector3 _postVSnapPosRestore;
+
+    public MoveGizmoSettings2D Settings2D => _sharedSettings2D ?? _settings2D;
+    public MoveGizmoSettings3D Settings3D => _sharedSettings3D ?? _settings3D;
+    public MoveGizmoLookAndFeel2D LookAndFeel2D => _sharedLookAndFeel2D ?? _lookAndFeel2D;
+    public MoveGizmoLookAndFeel3D LookAndFeel3D => _sharedLookAndFeel3D ?? _lookAndFeel3D;
+    public MoveGizmoHotkeys Hotkeys => SharedHotkeys ?? _hotkeys;
+
+    /// <summary>Setting it hands the effective settings to every handle at once; none falls back to the own record.</summary>
+    public MoveGizmoSettings2D? SharedSettings2D
+    {
+        get => _sharedSettings2D;
+        set
+        {
+            _sharedSettings2D = value;
+            ApplySettings();
+        }
+    }
+
+    public MoveGizmoSettings3D? SharedSettings3D
+    {
+        get => _sharedSettings3D;
+        set
+        {
+            _sharedSettings3D = value;
+            ApplySettings();
+        }
+    }
+
+    /// <summary>Setting it hands the effective looks to every handle at once; none falls back to the own record.</summary>
+    public MoveGizmoLookAndFeel2D? SharedLookAndFeel2D
+    {
+        get => _sharedLookAndFeel2D;
+        set
+        {
+            _sharedLookAndFeel2D = value;
+            ApplyLookAndFeel();
+        }
+    }
+
+    public MoveGizmoLookAndFeel3D? SharedLookAndFeel3D
+    {
+        get => _sharedLookAndFeel3D;
+        set
+        {
+            _sharedLookAndFeel3D = value;
+            ApplyLookAndFeel();
+        }
+    }
+
+    /// <summary>Only stored: hotkeys are read at each update.</summary>
+    public MoveGizmoHotkeys? SharedHotkeys { get; set; }
+
+    /// <summary>Whether holding the snapping hotkey switches snapping at each update.</summary>
+    public bool UseSnapEnableHotkey { get; set; } = true;
+    public bool UseVertSnapEnableHotkey { get; set; } = true;
+    public bool Use2DModeEnableHotkey { get; set; } = true;
+
+    public bool IsVertexSnapEnabled => _isVertexSnapEnabled;
+    public bool Is2DModeEnabled => _is2DModeEnabled;
+
+    /// <summary>Snapping of every slider's drags, without any guard; vertex snapping is not affected.</summary>
+    public void SetSnapEnabled(bool isEnabled)
+    {
+        _axesSliders.SetSnapEnabledAll(isEnabled);
+        _2DModeSliders.SetSnapEnabled(isEnabled);
+        _dblSliders.SetSnapEnabled(isEnabled);
+        _2DModeDblSlider?.SetSnapEnabled(isEnabled);
+    }
+
+    /// <summary>
+    /// Ignored when unchanged, in 2D mode, while the behaviour is disabled or the gizmo dragged. On shows the
+    /// vertex-snap cap and hides the mid cap and the plane sliders; the next update brings them back after.
+    /// </summary>
+    public void SetVertexSnapEnabled(bool isEnabled)
+    {
+        if (isEnabled == _isVertexSnapEnabled || _is2DModeEnabled || !CanChangeMode()) return;
+        if (isEnabled)
+        {
+            _vertSnapCap.SetVisible(true);
+            _midCap.SetVisible(false);
+            _dblSliders.SetVisible(false, withBorders: true);
+        }
+        else
+        {
+            _vertSnapCap.SetVisible(false);
+        }
+        _isVertexSnapEnabled = isEnabled;
+    }
+
+    /// <summary>
+    /// Ignored when unchanged, while vertex snapping, while the behaviour is disabled or the gizmo dragged.
+    /// On swaps every 3D handle for the screen handles, which start at the gizmo's screen position.
+    /// </summary>
+    public void Set2DModeEnabled(bool isEnabled)
+    {
+        if (isEnabled == _is2DModeEnabled || _isVertexSnapEnabled || !CanChangeMode()) return;
+        if (isEnabled)
+        {
+            _midCap.SetVisible(false);
+            Set2DModeHandlesVisible(true);
+            _dblSliders.SetVisible(false, withBorders: true);
+            _axesSliders.SetVisibleAll(false);
+            _axesSliders.SetCapVisibleAll(false);
+            Vector3 origin = Gizmo!.Transform.Position3D;
+            _2DModeSliders.SetDragOrigin(origin);
+            _2DModeDblSlider.OffsetDragOrigin = origin;
+            Update2DPosition();
+            Place2DModeSliders();
+        }
+        else
+        {
+            Set2DModeHandlesVisible(false);
+        }
+        _is2DModeEnabled = isEnabled;
+    }
+
+    /// <summary>The objects whose vertices the gizmo snaps from; ignored during a vertex-snap drag.</summary>
+    public void SetVertexSnapTargetObjects(IEnumerable<SceneObject>? targetObjects) => _vertexSnapDrag.SetTargetObjects(targetObjects);
+
+    /// <summary>Hands every handle its record of the effective settings, and the vertex-snap drag its settings.</summary>
+    public void ApplySettings()
+    {
+        if (Gizmo is null) return;
+        MoveGizmoSettings3D settings3D = Settings3D;
+        ForEachAxisSlider((slider, axis, sign) => settings3D.ApplyToSlider(slider, axis, sign));
+        ForEachPlaneSlider((slider, plane) => settings3D.ApplyToPlaneSlider(slider, plane));
+        MoveGizmoSettings2D settings2D = Settings2D;
+        ForEach2DModeSlider((slider, axis, sign) => settings2D.ApplyTo2DSlider(slider, axis, sign));
+        _2DModeDblSlider.SharedSettings = settings2D.DblSliderSettings;
+        _vertexSnapDrag.SetSettings(settings3D.VertexSnapSettings);
+    }
+
+    /// <summary>Hands every handle its look of the effective looks.</summary>
+    public void ApplyLookAndFeel()
+    {
+        if (Gizmo is null) return;
+        MoveGizmoLookAndFeel3D look3D = LookAndFeel3D;
+        ForEachAxisSlider((slider, axis, sign) => look3D.ApplyToSlider(slider, axis, sign));
+        ForEachPlaneSlider((slider, plane) => look3D.ApplyToPlaneSlider(slider, plane));
+        _midCap.SharedLookAndFeel = look3D.MidCapLookAndFeel;
+        _vertSnapCap.SharedLookAndFeel = look3D.VertSnapCapLookAndFeel;
+        MoveGizmoLookAndFeel2D look2D = LookAndFeel2D;
+        ForEach2DModeSlider((slider, axis, sign) => look2D.ApplyTo2DSlider(slider, axis, sign));
+        _2DModeDblSlider.SharedLookAndFeel = look2D.DblSliderLookAndFeel;
+    }
+
+    private bool CanChangeMode() => IsEnabled && Gizmo is { IsDragged: false };
+}

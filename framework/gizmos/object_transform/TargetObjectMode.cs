@@ -1,0 +1,8 @@
+namespace Quorvel;
+
+/// <summary>Whether an object gizmo was given a collection of targets or one object, which is then also its pivot object.</summary>
+public enum TargetObjectMode
+{
+    Multiple = 0,
+    Single = 1,
+}
