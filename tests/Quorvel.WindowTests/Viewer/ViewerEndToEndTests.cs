@@ -41,6 +41,18 @@ public class ViewerEndToEndTests
         return at;
     }
 
+    /// <summary>A point on the focus gizmo's X axis as focus mode shows it at the start.</summary>
+    private static Vector2 FocusGizmoXAxis(ViewerScene.Parts scene)
+    {
+        scene.Switcher.HandleCharPos(true);
+        Engine.Runner.Step(0.02f);
+        Gizmo gizmo = scene.CameraHandler.FocusGizmo!.Gizmo;
+        float length = QvGizmosEngine.Get!.MoveGizmoLookAndFeel3D.SliderLength * gizmo.GetHandle(GizmoHandleIds.PositiveXSlider).GetZoomFactor(scene.MainCamera);
+        Vector3 at = scene.MainCamera.WorldToScreenPoint(gizmo.Transform.Position3D + Vector3.UnitX * (0.6f * length));
+        scene.Switcher.HandleCharPos(false);
+        return new Vector2(at.X, at.Y);
+    }
+
     private static Button PoseButton(ViewerScene.Parts scene, int index) =>
         scene.PoseHandler.PoseParent!.Transform.Children[index].SceneObject.GetComponent<Button>()!;
 
@@ -75,6 +87,7 @@ public class ViewerEndToEndTests
             Vector2 lightCancel = AtOn(scene, s => s.HandleLight(true), s => s.HandleLight(false), p => p.LightPanel.Cancel!);
             Rect focusControls = scene.Switcher.CharPosDoneButton!.GetComponent<RectTransform>()!.ScreenRect;
             Vector2 view = new(Width * 0.35f, Height * 0.55f);
+            Vector2 gizmoAxis = FocusGizmoXAxis(scene);
             Vector2 firstTile = AtOn(scene, s => s.HandleChangeCharacter(true), s => s.HandleChangeCharacter(false), p => p.Picker.Tiles[0]);
             Engine.Reset();
 
@@ -96,7 +109,7 @@ public class ViewerEndToEndTests
             ScreenImage capture = PngFile.Read(shared);
             capture.SavePng(Path.Combine(folder, "first-start-capture.png"));
             Assert.Equal((Width, Height), (capture.Width, capture.Height));
-            foreach ((Vector2 at, string what) in new[] { (characters, "the characters button"), (photo, "the photo button"), (focusControls.Center, "focus mode's controls") })
+            foreach ((Vector2 at, string what) in new[] { (characters, "the characters button"), (photo, "the photo button"), (focusControls.Center, "focus mode's controls"), (gizmoAxis, "the focus gizmo's X axis") })
                 PixelAssert.Dominated(capture, at.X, at.Y, Grey, $"the backdrop where {what} would be");
             Assert.Contains(ScreenShotHandler.CaptureFileName, string.Join(",", Directory.GetFiles(Path.Combine(data, "cache"))));
 
