@@ -56,7 +56,7 @@ public sealed class BackdropTests : IDisposable
     }
 
     [Fact]
-    public void A_picked_photo_shows_on_the_background_canvas_and_a_preset_then_hides_it_and_sets_its_sky()
+    public void APickedPhotoShowsOnTheBackgroundCanvasAndAPresetThenHidesItAndSetsItsSky()
     {
         Pick(Png("photo.png", 64, 32));
         Assert.True(_photoCanvas.ActiveSelf);
@@ -70,7 +70,7 @@ public sealed class BackdropTests : IDisposable
     }
 
     [Fact]
-    public void Cancel_puts_back_the_sky_saved_when_the_panel_opened_and_does_nothing_before_a_save()
+    public void CancelPutsBackTheSkySavedWhenThePanelOpenedAndDoesNothingBeforeASave()
     {
         BackgroundChange change = AppState.BackgroundChange!;
         Material day = SkyPresets.Get(SkyPresets.Day)!, night = SkyPresets.Get(SkyPresets.Night)!;
@@ -88,7 +88,7 @@ public sealed class BackdropTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Cancel_also_puts_back_whether_the_photo_covered_the_sky(bool photoAtOpening)
+    public void CancelAlsoPutsBackWhetherThePhotoCoveredTheSky(bool photoAtOpening)
     {
         RenderSettings.SkyMaterial = SkyPresets.Get(SkyPresets.Night);
         Pick(Png("photo.png", 16, 16));
@@ -103,7 +103,7 @@ public sealed class BackdropTests : IDisposable
     }
 
     [Fact]
-    public void A_second_pick_while_the_picker_is_open_is_ignored()
+    public void ASecondPickWhileThePickerIsOpenIsIgnored()
     {
         _customBg.SelectPhotoAndChangeBg();
         _customBg.SelectPhotoAndChangeBg();
@@ -115,7 +115,7 @@ public sealed class BackdropTests : IDisposable
     [InlineData("cancelled")]
     [InlineData("not an image")]
     [InlineData("missing file")]
-    public void A_cancelled_or_unloadable_pick_leaves_the_backdrop_as_it_was_with_a_log_line(string answer)
+    public void ACancelledOrUnloadablePickLeavesTheBackdropAsItWasWithALogLine(string answer)
     {
         string first = Png("first.png", 40, 20);
         Pick(first);
@@ -133,7 +133,7 @@ public sealed class BackdropTests : IDisposable
     }
 
     [Fact]
-    public void A_large_photo_loads_within_the_largest_side_and_covers_its_view_with_its_own_aspect_at_once_and_after_a_resize()
+    public void ALargePhotoLoadsWithinTheLargestSideAndCoversItsViewWithItsOwnAspectAtOnceAndAfterAResize()
     {
         Pick(Png("large.png", 4000, 3000));
         Texture2D photo = _customBg.Photo!;
@@ -155,7 +155,7 @@ public sealed class BackdropTests : IDisposable
     }
 
     [Fact]
-    public void A_new_photo_releases_the_one_before_once_the_images_show_the_new_one()
+    public void ANewPhotoReleasesTheOneBeforeOnceTheImagesShowTheNewOne()
     {
         Pick(Png("one.png", 20, 20));
         Texture2D first = _customBg.Photo!;

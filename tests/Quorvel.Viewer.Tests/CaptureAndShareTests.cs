@@ -38,7 +38,7 @@ public sealed class CaptureAndShareTests : IDisposable
     private static RecordingShareSheet Sheet => (RecordingShareSheet)ShareRequest.Sheet;
 
     [Fact]
-    public void The_interface_hides_and_focus_mode_ends_then_the_whole_screen_is_shared_as_a_png_then_the_interface_returns()
+    public void TheInterfaceHidesAndFocusModeEndsThenTheWholeScreenIsSharedAsAPngThenTheInterfaceReturns()
     {
         using LogCapture log = Log.Capture();
         _handler.HandlePhotoButton();
@@ -65,7 +65,7 @@ public sealed class CaptureAndShareTests : IDisposable
     }
 
     [Fact]
-    public void A_second_capture_overwrites_the_first_file()
+    public void ASecondCaptureOverwritesTheFirstFile()
     {
         _handler.HandlePhotoButton();
         Frames.Run(2);
@@ -80,7 +80,7 @@ public sealed class CaptureAndShareTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void A_capture_that_fails_is_logged_shares_nothing_and_the_interface_and_the_frames_go_on(string fault)
+    public void ACaptureThatFailsIsLoggedSharesNothingAndTheInterfaceAndTheFramesGoOn(string fault)
     {
         Directory.CreateDirectory(_root);
         if (fault == "unwritable cache folder") File.WriteAllText(Path.Combine(_root, "cache"), "a file where the cache folder should be");

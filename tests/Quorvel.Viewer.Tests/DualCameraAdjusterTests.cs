@@ -29,7 +29,7 @@ public sealed class DualCameraAdjusterTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void At_start_the_view_and_the_panel_take_their_halves(int width, int height, Rect view, Rect panel)
+    public void AtStartTheViewAndThePanelTakeTheirHalves(int width, int height, Rect view, Rect panel)
     {
         Screen.SetSize(width, height);
         Frames.Run();
@@ -37,7 +37,7 @@ public sealed class DualCameraAdjusterTests : IDisposable
     }
 
     [Fact]
-    public void A_size_change_refits_the_rig_and_the_photo_in_the_late_step_and_an_unchanged_size_leaves_them()
+    public void ASizeChangeRefitsTheRigAndThePhotoInTheLateStepAndAnUnchangedSizeLeavesThem()
     {
         var fitter = new SceneObject("Photo").AddComponent<AspectFitter>();
         var customBg = new SceneObject("CustomBg").AddComponent<CustomBg>();

@@ -15,7 +15,7 @@ public class PanelSwitcherTests
 
     [Theory]
     [MemberData(nameof(SplitPanels))]
-    public void A_split_panel_swaps_the_main_view_for_the_rig_aims_the_sub_camera_at_the_character_and_freezes_motion_until_closed(string name)
+    public void ASplitPanelSwapsTheMainViewForTheRigAimsTheSubCameraAtTheCharacterAndFreezesMotionUntilClosed(string name)
     {
         using var rig = new ViewerRig();
         ViewerScene.Parts scene = rig.Scene;
@@ -40,7 +40,7 @@ public class PanelSwitcherTests
     }
 
     [Fact]
-    public void Settings_and_rating_cover_the_normal_panel_over_the_main_view_and_hidden_ui_leaves_one_button()
+    public void SettingsAndRatingCoverTheNormalPanelOverTheMainViewAndHiddenUiLeavesOneButton()
     {
         using var rig = new ViewerRig();
         ViewerScene.Parts scene = rig.Scene;
@@ -68,7 +68,7 @@ public class PanelSwitcherTests
     }
 
     [Fact]
-    public void The_backdrop_panels_cancel_restores_the_sky_its_opening_kept_and_done_keeps_the_new_one()
+    public void TheBackdropPanelsCancelRestoresTheSkyItsOpeningKeptAndDoneKeepsTheNewOne()
     {
         using var rig = new ViewerRig();
         ViewerScene.Parts scene = rig.Scene;
@@ -88,7 +88,7 @@ public class PanelSwitcherTests
     }
 
     [Fact]
-    public void Escape_leaves_each_screen_then_quits_from_the_normal_one_and_waits_while_a_pick_is_open()
+    public void EscapeLeavesEachScreenThenQuitsFromTheNormalOneAndWaitsWhileAPickIsOpen()
     {
         using var rig = new ViewerRig();
         ViewerScene.Parts scene = rig.Scene;

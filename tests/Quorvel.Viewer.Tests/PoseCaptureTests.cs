@@ -18,7 +18,7 @@ public sealed class PoseCaptureTests : IDisposable
     private static string SamplePose => Path.Combine(RepositoryFolder.Root, "viewer", "devtools", "samples", "reaching.json");
 
     [Fact]
-    public void The_sample_pose_is_worn_by_one_mannequin_named_after_its_file_and_written_into_the_thumbnails_folder_it_creates()
+    public void TheSamplePoseIsWornByOneMannequinNamedAfterItsFileAndWrittenIntoTheThumbnailsFolderItCreates()
     {
         using LogCapture log = Log.Capture();
         DevSS tool = PoseCaptureScene.Build(SamplePose)!;
@@ -42,7 +42,7 @@ public sealed class PoseCaptureTests : IDisposable
     }
 
     [Fact]
-    public void A_name_with_path_characters_stays_inside_the_thumbnails_folder()
+    public void ANameWithPathCharactersStaysInsideTheThumbnailsFolder()
     {
         SceneObject mannequin = Mannequin.Build(MannequinBody.Child);
         mannequin.Name = "../../outside";
@@ -55,7 +55,7 @@ public sealed class PoseCaptureTests : IDisposable
     [Theory]
     [InlineData("{ not json")]
     [InlineData("")]
-    public void An_unreadable_pose_is_logged_writes_nothing_and_ends_the_capture_run(string json)
+    public void AnUnreadablePoseIsLoggedWritesNothingAndEndsTheCaptureRun(string json)
     {
         string path = Path.Combine(Path.GetTempPath(), $"quorvel-broken-{Guid.NewGuid():N}.json");
         File.WriteAllText(path, json);
@@ -70,7 +70,7 @@ public sealed class PoseCaptureTests : IDisposable
     }
 
     [Fact]
-    public void A_pose_file_that_cannot_be_opened_builds_nothing()
+    public void APoseFileThatCannotBeOpenedBuildsNothing()
     {
         using LogCapture log = Log.Capture();
         Assert.Null(PoseCaptureScene.Build(Path.Combine(_root, "missing.json")));
@@ -83,7 +83,7 @@ public sealed class PoseCaptureTests : IDisposable
     [InlineData(new[] { "--pose-capture" }, null, 0, "--pose-capture needs a pose file")]
     [InlineData(new[] { "--pose-capture", "--frames", "5" }, null, 0, "--pose-capture needs a pose file")]
     [InlineData(new[] { "--pose-capture", "p.json", "--bogus" }, "p.json", 0, "unknown argument '--bogus'")]
-    public void The_pose_capture_option_is_taken_beside_the_window_options(string[] args, string? pose, int frames, string error)
+    public void ThePoseCaptureOptionIsTakenBesideTheWindowOptions(string[] args, string? pose, int frames, string error)
     {
         bool parsed = ViewerOptions.TryParse(args, out ViewerOptions options, out string message);
         Assert.Equal(error.Length == 0, parsed);

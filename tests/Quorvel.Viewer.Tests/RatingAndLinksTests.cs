@@ -47,7 +47,7 @@ public sealed class RatingAndLinksTests : IDisposable
     }
 
     [Fact]
-    public void The_prompt_comes_on_the_second_fifth_and_tenth_start_and_the_counter_is_kept_without_a_save_at_exit()
+    public void ThePromptComesOnTheSecondFifthAndTenthStartAndTheCounterIsKeptWithoutASaveAtExit()
     {
         Assert.Equal([2, 5, 10], PromptedLaunches(12));
         Assert.Equal(12, new JsonPreferenceStore(_prefs).Load()[ReviewRequestHandler.LaunchCountKey].Number);
@@ -55,7 +55,7 @@ public sealed class RatingAndLinksTests : IDisposable
     }
 
     [Fact]
-    public void Accepting_opens_the_rating_page_keeps_the_flag_at_once_and_ends_the_prompts()
+    public void AcceptingOpensTheRatingPageKeepsTheFlagAtOnceAndEndsThePrompts()
     {
         Assert.Equal([2, 5], PromptedLaunches(5, acceptAt: 5));
         Assert.Equal([ViewerLinks.RatingPage], ((RecordingUrlLauncher)UrlOpener.Launcher).Opened);
@@ -64,7 +64,7 @@ public sealed class RatingAndLinksTests : IDisposable
     }
 
     [Fact]
-    public void Not_now_closes_the_prompt_and_leaves_the_flag_unset()
+    public void NotNowClosesThePromptAndLeavesTheFlagUnset()
     {
         Launch();
         (ReviewRequestHandler handler, PanelSwitcher switcher) = Launch();
@@ -76,7 +76,7 @@ public sealed class RatingAndLinksTests : IDisposable
     }
 
     [Fact]
-    public void The_links_open_their_web_pages_and_never_a_phone_store_page()
+    public void TheLinksOpenTheirWebPagesAndNeverAPhoneStorePage()
     {
         Engine.Reset();
         var o = new SceneObject("Links");
@@ -93,14 +93,14 @@ public sealed class RatingAndLinksTests : IDisposable
     [InlineData(ViewerLinks.AppStorePage)]
     [InlineData(ViewerLinks.OtherAppPage)]
     [InlineData(ViewerLinks.OtherAppStorePage)]
-    public void Every_link_is_a_secure_web_address_the_opener_takes(string url)
+    public void EveryLinkIsASecureWebAddressTheOpenerTakes(string url)
     {
         Assert.StartsWith("https://", url);
         Assert.True(UrlOpener.TryNormalise(url, out _));
     }
 
     [Fact]
-    public void The_version_label_shows_the_prefix_in_the_selected_language_and_the_version()
+    public void TheVersionLabelShowsThePrefixInTheSelectedLanguageAndTheVersion()
     {
         Engine.Reset();
         Application.Version = "4.5.6";

@@ -9,7 +9,7 @@ namespace Quorvel.WindowTests.Viewer;
 public class PhotoBackdropWindowTests
 {
     [Fact]
-    public void A_picked_photo_fills_the_main_view_and_the_sub_view_behind_the_character()
+    public void APickedPhotoFillsTheMainViewAndTheSubViewBehindTheCharacter()
     {
         string photo = Path.Combine(Path.GetTempPath(), $"quorvel-photo-{Guid.NewGuid():N}.png");
         var red = new Texture2D(64, 48);

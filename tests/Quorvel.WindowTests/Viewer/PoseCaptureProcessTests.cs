@@ -9,7 +9,7 @@ namespace Quorvel.WindowTests.Viewer;
 public class PoseCaptureProcessTests
 {
     [Fact]
-    public void The_sample_pose_is_written_as_a_window_sized_thumbnail_under_the_cache_folder_its_path_logged_and_the_viewer_quits()
+    public void TheSamplePoseIsWrittenAsAWindowSizedThumbnailUnderTheCacheFolderItsPathLoggedAndTheViewerQuits()
     {
         WindowHost.EnsureDisplay();
         string data = Path.Combine(Path.GetTempPath(), $"quorvel-pose-capture-{Guid.NewGuid():N}");
@@ -34,7 +34,7 @@ public class PoseCaptureProcessTests
     }
 
     [Fact]
-    public void A_broken_pose_file_fails_the_run_with_a_log_line_and_help_names_the_option()
+    public void ABrokenPoseFileFailsTheRunWithALogLineAndHelpNamesTheOption()
     {
         WindowHost.EnsureDisplay();
         string broken = Path.Combine(Path.GetTempPath(), $"quorvel-broken-pose-{Guid.NewGuid():N}.json");

@@ -69,7 +69,7 @@ public class ViewerEndToEndTests
     private static bool Grey(Color c) => MathF.Abs(c.R - c.G) < 0.06f && MathF.Abs(c.G - c.B) < 0.06f;
 
     [Fact]
-    public void Picking_orbiting_zooming_a_cancelled_panel_and_a_capture_in_focus_mode_then_restarts_that_keep_the_choices_and_prompt_on_the_right_starts()
+    public void PickingOrbitingZoomingACancelledPanelAndACaptureInFocusModeThenRestartsThatKeepTheChoicesAndPromptOnTheRightStarts()
     {
         WindowHost.EnsureDisplay();
         string data = Path.Combine(Path.GetTempPath(), $"quorvel-e2e-{Guid.NewGuid():N}");

@@ -11,7 +11,7 @@ public class ViewerFrameAllocationTests
     private const long Budget = 1024;
 
     [Fact]
-    public void Steady_frames_of_the_normal_screen_in_focus_mode_and_of_a_split_panel_allocate_nothing()
+    public void SteadyFramesOfTheNormalScreenInFocusModeAndOfASplitPanelAllocateNothing()
     {
         (long normal, long split) = WindowHost.WithWindow(1280, 720, host =>
         {

@@ -13,7 +13,7 @@ public class ViewerLayoutWindowTests
     [Theory]
     [InlineData("en")]
     [InlineData("ja")]
-    public void Every_screen_lies_inside_the_window_or_its_half_with_nothing_overlapping_and_no_text_cut(string language)
+    public void EveryScreenLiesInsideTheWindowOrItsHalfWithNothingOverlappingAndNoTextCut(string language)
     {
         List<string> faults = WindowHost.WithWindow(Sizes[0].Width, Sizes[0].Height, host =>
         {
