@@ -22,12 +22,13 @@ public class PanelSwitcherTests
         (Action<bool> handle, SceneObject panel) = Split(scene, name);
         scene.Switcher.HandleCharPos(true);
         scene.CharParent.Transform.Position = new Vector3(0.2f, 0f, 0.1f);
-        Assert.True(scene.Grid.Settings.IsVisible);
+        Gizmo focusGizmo = scene.CameraHandler.FocusGizmo!.Gizmo;
+        Assert.True(scene.Grid.Settings.IsVisible && focusGizmo.IsEnabled);
 
         handle(true);
         Assert.Equal((false, false, true, true), (scene.MainCamera.SceneObject.ActiveSelf, scene.Switcher.NormalPanel!.ActiveSelf, scene.Split.Rig.ActiveSelf, panel.ActiveSelf));
         Assert.True(scene.CameraHandler.PreventMainCameraMovement);
-        Assert.False(scene.Grid.Settings.IsVisible);
+        Assert.False(scene.Grid.Settings.IsVisible || focusGizmo.IsEnabled);
         Assert.False(scene.Switcher.CharPosDoneButton!.ActiveSelf);
         Transform sub = scene.Split.SubCamera.Transform, character = scene.CharParent.Transform;
         Vector3 aim = character.Position + SubCameraFocus.Lift;
