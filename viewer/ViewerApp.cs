@@ -10,20 +10,16 @@ public static class ViewerApp
 
     public static int Run(string[] args)
     {
-        if (!DemoOption.TryTake(args, out DemoEntry? demo, out string[] hostArgs, out string demoError))
-        {
-            Console.Error.WriteLine($"Quorvel viewer: {demoError}; the demos are:\n{DemoCatalog.List}");
-            return BadArguments;
-        }
-        if (!HostOptions.TryParse(hostArgs, out HostOptions options, out string error))
+        if (!ViewerOptions.TryParse(args, out ViewerOptions viewerOptions, out string error))
         {
             Console.Error.WriteLine($"Quorvel viewer: {error}");
-            Console.Error.WriteLine(HostOptions.Usage);
+            Console.Error.WriteLine($"{HostOptions.Usage}\n{ViewerOptions.Usage}");
             return BadArguments;
         }
+        HostOptions options = viewerOptions.Host;
         if (options.ShowHelp)
         {
-            Console.WriteLine($"Usage: Quorvel.Viewer [options]\nThe Quorvel pose viewer.\n{HostOptions.Usage}\n{DemoOption.Usage}");
+            Console.WriteLine($"Usage: Quorvel.Viewer [options]\nThe Quorvel pose viewer.\n{HostOptions.Usage}\n{ViewerOptions.Usage}");
             return 0;
         }
         if (RaylibHost.DisplayProblem is { } problem)
@@ -40,11 +36,18 @@ public static class ViewerApp
         if (!TryOpenWindow(options, out RaylibHost? host)) return Failed;
         using (host)
         {
-            if (demo is not null) DemoSceneBuilder.Build(demo);
+            DevSS? poseCapture = null;
+            if (viewerOptions.Demo is { } demo) DemoSceneBuilder.Build(demo);
+            else if (viewerOptions.PoseCapturePath is { } posePath)
+            {
+                poseCapture = PoseCaptureScene.Build(posePath);
+                if (poseCapture is null) return Failed;
+            }
             else ViewerScene.Build();
             try
             {
-                return RunFrames(host, options);
+                int exit = RunFrames(host, options);
+                return poseCapture is { WrittenPath: null } ? Failed : exit;
             }
             finally
             {

@@ -99,6 +99,7 @@ public class CharacterTests
         Assert.Equal("男性", name.Text);
         rig.Click(TileButton(rig, 2));
         Assert.Equal("子ども", name.Text);
+        rig.Click(rig.Scene.Characters.Done);
         rig.Click(rig.Scene.Home.Poses);
         Label firstPose = rig.Scene.PoseHandler.PoseParent!.Transform.Children[0].SceneObject.GetComponentInChildren<Label>(includeInactive: true)!;
         Assert.Equal("立ち", firstPose.Text);

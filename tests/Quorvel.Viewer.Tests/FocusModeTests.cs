@@ -1,18 +1,19 @@
 namespace Quorvel.Viewer.Tests;
 
-/// <summary>Focus mode: the focus gizmo and the grid, shown while the focus panel is open.</summary>
+/// <summary>Focus mode: the focus gizmo and the grid, shown while its controls are.</summary>
 public class FocusModeTests
 {
     [Fact]
-    public void TheFocusPanelShowsTheGridAndAnyOtherPanelOrDoneHidesIt()
+    public void FocusModeShowsTheGridAndAnyOtherPanelOrDoneHidesIt()
     {
         using var rig = new ViewerRig();
         Assert.False(rig.Scene.Grid.Settings.IsVisible);
         rig.Click(rig.Scene.Home.Focus);
         Assert.True(rig.Scene.Grid.Settings.IsVisible);
-        rig.Scene.Tabs.Open(rig.Scene.LightPanel.Object);
+        rig.Scene.Switcher.HandleLight(true);
         Assert.False(rig.Scene.Grid.Settings.IsVisible);
-        rig.Scene.Tabs.Open(rig.Scene.Focus.Object);
+        rig.Scene.Switcher.HandleLight(false);
+        rig.Scene.Switcher.HandleCharPos(true);
         rig.Click(rig.Scene.Focus.Done);
         Assert.False(rig.Scene.Grid.Settings.IsVisible);
     }

@@ -124,7 +124,7 @@ public class LightAndPlacementTests
     {
         using var rig = new ViewerRig();
         rig.Scene.CharParent.Transform.LocalScale = new Vector3(1.25f);
-        rig.Click(rig.Scene.Home.Placement);
+        rig.Click(rig.Scene.Home.Focus);
         Slider slider = rig.Scene.Placement.Object.GetComponentInChildren<CharScale>()!.Slider!;
         Assert.Equal(1.25f, slider.Value);
         Assert.Equal(new Vector3(1.25f), rig.Scene.CharParent.Transform.LocalScale);
@@ -145,7 +145,7 @@ public class LightAndPlacementTests
         rig.Scene.CharParent.Transform.Position = new Vector3(0.1f, 2f, 0f);
         Vector3 moved = target.Position;
         Vector3 cameraAt = rig.CameraTransform.Position;
-        rig.Scene.Tabs.Open(rig.Scene.Focus.Object);
+        rig.Scene.Switcher.HandleCharPos(true);
         rig.Step();
 
         Assert.Equal(moved, target.Position);
@@ -164,7 +164,7 @@ public class LightAndPlacementTests
     public void AMoveLaterInTheFrameThePanelOpensStillReachesTheSliders()
     {
         using var rig = new ViewerRig();
-        rig.Scene.Tabs.Open(rig.Scene.Focus.Object);
+        rig.Scene.Switcher.HandleCharPos(true);
         rig.Scene.CameraTarget.Position = new Vector3(0.2f, 0.3f, -0.4f);
         rig.Step();
         CameraFocusHandler focus = rig.Scene.Focus.Object.GetComponent<CameraFocusHandler>()!;

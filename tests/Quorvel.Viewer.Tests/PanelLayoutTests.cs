@@ -1,11 +1,11 @@
 namespace Quorvel.Viewer.Tests;
 
-/// <summary>The panels lay out in whatever rect they are given: the main screen's left side, the whole screen, half a window.</summary>
+/// <summary>The split panels lay out in whatever rect they are given (a narrow side, the whole screen, half a window), and focus mode's in theirs.</summary>
 public class PanelLayoutTests
 {
     public static TheoryData<string, int, int, Vector2, Vector2> Hosts => new()
     {
-        { "left side", 1280, 720, Vector2.Zero, ViewerScene.PanelAreaMax },
+        { "narrow side", 1280, 720, Vector2.Zero, new Vector2(0.72f, 1f) },
         { "whole screen", 1280, 720, Vector2.Zero, Vector2.One },
         { "left half", 1280, 720, Vector2.Zero, new Vector2(0.5f, 1f) },
         { "lower half, portrait", 720, 1280, Vector2.Zero, new Vector2(1f, 0.5f) },
@@ -24,11 +24,17 @@ public class PanelLayoutTests
         foreach (Language language in Localization.Languages)
         {
             Localization.SelectedLanguage = language;
-            foreach (PanelFrame panel in new[] { rig.Scene.Characters, rig.Scene.Poses, rig.Scene.LightPanel, rig.Scene.Placement, rig.Scene.Focus })
+            PanelSwitcher switcher = rig.Scene.Switcher;
+            foreach ((PanelFrame panel, Action<bool> handle) in new (PanelFrame, Action<bool>)[]
             {
-                rig.Scene.Tabs.Open(panel.Object);
+                (rig.Scene.Characters, switcher.HandleChangeCharacter), (rig.Scene.Poses, switcher.HandleSelectPose), (rig.Scene.LightPanel, switcher.HandleLight),
+                (rig.Scene.Backdrop, switcher.HandleBackground), (rig.Scene.Placement, switcher.HandleCharPos), (rig.Scene.Focus, switcher.HandleCharPos),
+            })
+            {
+                handle(true);
                 rig.Step(2);
                 CheckLayout(panel, $"{panel.Object.Name} in the {host}, {language.Code}");
+                handle(false);
             }
         }
     }

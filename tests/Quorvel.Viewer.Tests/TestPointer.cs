@@ -1,6 +1,6 @@
 namespace Quorvel.Viewer.Tests;
 
-/// <summary>An input source the test sets between frames: the mouse, its left button, fingers and the wheel (one frame).</summary>
+/// <summary>An input source the test sets between frames: the mouse, its left button, fingers, the wheel (one frame) and held keys.</summary>
 internal sealed class TestPointer : IInputSource
 {
     private readonly List<RawTouch> _fingers = new();
@@ -10,6 +10,8 @@ internal sealed class TestPointer : IInputSource
     public bool Button { get; set; }
 
     public float Wheel { get; set; }
+
+    public HashSet<Key> Keys { get; } = new();
 
     /// <summary>Puts finger <paramref name="id"/> down, or moves it; fingers keep the order they went down in.</summary>
     public void Finger(int id, Vector2 position)
@@ -34,5 +36,7 @@ internal sealed class TestPointer : IInputSource
         Wheel = 0f;
         state.Touches.Clear();
         state.Touches.AddRange(_fingers);
+        Array.Clear(state.Keys);
+        foreach (Key key in Keys) state.Keys[(int)key] = true;
     }
 }

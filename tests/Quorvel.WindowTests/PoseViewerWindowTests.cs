@@ -8,7 +8,7 @@ namespace Quorvel.WindowTests;
 /// <summary>
 /// The pose viewer's own scene at 1280×720, driven by a scripted finger: the character where the main
 /// camera projects it, a drag that orbits as predicted, the focus gizmo drawn and dragged, and each
-/// panel laid out on the left of the screen in both languages. The frames are kept in TestResults/window/pose-viewer-*.png.
+/// panel laid out in the split screen's left half (focus mode's on the left over the scene) in both languages. The frames are kept in TestResults/window/pose-viewer-*.png.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public class PoseViewerWindowTests
@@ -16,6 +16,9 @@ public class PoseViewerWindowTests
     private const int Width = 1280, Height = 720;
 
     private static bool CharacterBlue(Color c) => c.B > 0.2f && c.B > 1.5f * c.R;
+
+    /// <summary>The studio grey sky the viewer starts with.</summary>
+    private static bool Grey(Color c) => MathF.Abs(c.R - c.G) < 0.05f && MathF.Abs(c.G - c.B) < 0.05f;
 
     private static bool AxisRed(Color c) => c.R > 0.5f && c.R > 2f * c.G && c.R > 2f * c.B;
 
@@ -54,13 +57,13 @@ public class PoseViewerWindowTests
 
             Frames(15);
             ScreenImage start = Shot("start");
-            PixelAssert.Is(ViewerScene.ClearColor, start, Width - 3, Height - 3, "the backdrop");
+            PixelAssert.Dominated(start, Width - 3, Height - 3, Grey, "the backdrop");
             Vector2 chest = OnScreen(scene.CameraTarget.Position);
             Assert.True(Vector2.Distance(new Vector2(Width / 2f, Height / 2f), chest) < 1.5f, $"the camera aims at the chest, drawn at {chest}");
             PixelAssert.Dominated(start, chest.X, chest.Y, CharacterBlue, "the character's chest");
             Vector2 head = OnScreen(scene.CharParent.Transform.Position + new Vector3(0f, 0.37f, 0f));
             PixelAssert.Dominated(start, head.X, head.Y, CharacterBlue, "the character's head");
-            PixelAssert.Is(ViewerScene.ClearColor, start, head.X, OnScreen(scene.CharParent.Transform.Position + new Vector3(0f, 0.45f, 0f)).Y, "the backdrop over the head");
+            PixelAssert.Dominated(start, head.X, OnScreen(scene.CharParent.Transform.Position + new Vector3(0f, 0.45f, 0f)).Y, Grey, "the backdrop over the head");
 
             // 120 pixels to the right are 12 axis units: 18 degrees about the world's up through the target.
             Vector3 target = scene.CameraTarget.Position;
@@ -93,7 +96,7 @@ public class PoseViewerWindowTests
     }
 
     [Fact]
-    public void EachPanelIsLaidOutOnTheLeftOverTheScene()
+    public void EachPanelIsLaidOutInTheLeftHalf()
     {
         var finger = new FingerSource();
         WindowHost.WithWindow(Width, Height, host =>
@@ -108,8 +111,8 @@ public class PoseViewerWindowTests
             foreach ((string name, Button open, PanelFrame panel) in new[]
             {
                 ("characters", scene.Home.Characters, scene.Characters), ("poses", scene.Home.Poses, scene.Poses),
-                ("light", scene.Home.Light, scene.LightPanel), ("placement", scene.Home.Placement, scene.Placement),
-                ("focus", scene.Home.Focus, scene.Focus),
+                ("light", scene.Home.Light, scene.LightPanel), ("backdrop", scene.Home.Backdrop, scene.Backdrop),
+                ("placement", scene.Home.Focus, scene.Placement), ("focus", scene.Home.Focus, scene.Focus),
             })
             {
                 Localization.SelectedLanguage = language;
@@ -120,13 +123,15 @@ public class PoseViewerWindowTests
                 ScreenImage image = host.RunFrame(WindowHost.DefaultDeltaTime, capture: true)!;
                 image.SavePng(WindowHost.PngPath($"pose-viewer-panel-{name}-{language.Code}"));
                 Rect r = panel.Root.ScreenRect;
-                Assert.True(r.XMin >= 0f && r.YMin > scene.Home.Pause.GetComponent<RectTransform>()!.ScreenRect.YMax && r.XMax < Width / 2f && r.YMax <= Height, $"the {name} panel at {r}");
-                Color expected = Color.Lerp(ViewerScene.ClearColor, Ui.PanelColor, Ui.PanelColor.A);
-                PixelAssert.Is(expected, image, r.XMax - 4f, r.YMin + 60f, $"the {name} panel's background", tolerance: 0.04f);
+                Assert.True(r.XMin >= 0f && r.YMin >= 0f && r.XMax <= Width / 2f + 0.5f && r.YMax <= Height, $"the {name} panel at {r}");
                 var labels = new List<Label>();
                 panel.Object.GetComponentsInChildren(labels);
                 foreach (Label label in labels)
                     Assert.True(label.Text.Length == 0 || label.Lines.Count == 1, $"'{label.Text}' takes {label.Lines.Count} lines in the {name} panel ({language.Code})");
+                finger.Finger = panel.Done.GetComponent<RectTransform>()!.ScreenRect.Center;
+                Frames(1);
+                finger.Finger = null;
+                Frames(2);
             }
             return true;
         }, finger);

@@ -98,7 +98,7 @@ public class ViewerProcessTests
         Engine.Runner.Step(0.02f);
         Camera camera = scene.MainCamera;
         Rect r = camera.PixelRect;
-        PixelAssert.Is(camera.BackgroundColor, shot, r.XMax - 3, r.YMax - 3, "the background");
+        PixelAssert.Dominated(shot, r.XMax - 3, r.YMax - 3, c => MathF.Abs(c.R - c.G) < 0.05f && MathF.Abs(c.G - c.B) < 0.05f, "the studio grey backdrop");
         Vector3 chest = camera.WorldToScreenPoint(scene.CameraTarget.Position);
         PixelAssert.Dominated(shot, chest.X, chest.Y, c => c.B > 0.25f && c.B > 1.5f * c.R, "the first character's chest");
         Engine.Reset();
@@ -112,9 +112,17 @@ public class ViewerProcessTests
         Directory.CreateDirectory(WindowHost.ResultsFolder);
         File.WriteAllText(script, "2 keydown Escape\n");
 
-        (int exit, string errors) = ViewerProcess.Run(Environment.GetEnvironmentVariable("DISPLAY"), "--frames", "1000000", "--input-script", script);
-
-        Assert.True(exit == 0, errors);
+        // A first start of its own: on a later one the rating prompt may be open, and Escape declines it instead.
+        string data = Path.Combine(Path.GetTempPath(), $"quorvel-escape-{Guid.NewGuid():N}");
+        try
+        {
+            (int exit, string errors) = ViewerProcess.Run(Environment.GetEnvironmentVariable("DISPLAY"), "--frames", "1000000", "--input-script", script, "--data-dir", data);
+            Assert.True(exit == 0, errors);
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        }
     }
 
     [Fact]

@@ -5,9 +5,9 @@ public static class CharactersPanel
 {
     public static readonly Vector2 TileSize = new(96f, 96f);
 
-    public static PanelFrame Build(RectTransform host, PanelTabs tabs, ChangeCharacter picker, CharManager manager, Sprite star)
+    public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, ChangeCharacter picker, CharManager manager, Sprite star)
     {
-        PanelFrame frame = PanelFrame.Build("characters panel", host, "panel.characters", tabs, cancellable: true);
+        PanelFrame frame = PanelFrame.Build("characters panel", host, "panel.characters", switcher, static s => s.HandleChangeCharacter(false), cancellable: true);
         frame.Cancel!.Clicked.AddListener(manager, static m => m.ShowPrevChar());
         frame.Cancel.Clicked.AddListener(picker, static p => p.SwitchCharMeataUI());
 

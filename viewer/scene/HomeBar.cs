@@ -1,49 +1,68 @@
 namespace Quorvel.Viewer;
 
 /// <summary>
-/// The bar along the bottom of the main screen: a button per panel (each opening also keeps what a
-/// cancel returns to), the pause button and the zoom slider.
+/// The normal screen's controls: a column of buttons down the right side (characters, poses, light,
+/// backdrop, settings, focus mode, hide UI, photo; each opening also keeps what a Cancel returns to)
+/// and a bar along the bottom with the pause button and the zoom slider.
 /// </summary>
 public static class HomeBar
 {
     public const float Height = 48f;
+    public const float ColumnWidth = 140f;
 
-    public sealed record Parts(Button Characters, Button Poses, Button Light, Button Placement, Button Focus, Button Pause, CharZoom Zoom);
+    public sealed record Parts(Button Characters, Button Poses, Button Light, Button Backdrop, Button Settings, Button Focus, Button HideUi, Button Photo,
+        Button Pause, CharZoom Zoom);
 
-    public static Parts Build(RectTransform screen, PanelTabs tabs, PanelFrame characters, PanelFrame poses, PanelFrame light, PanelFrame placement, PanelFrame focus,
-        CharManager manager, ChangeCharacter picker, LightHandler lightHandler, Sprite play, Sprite stop)
+    public static Parts Build(RectTransform normal, PanelSwitcher switcher, CharManager manager, LightHandler lightHandler, BackgroundChange backdrops,
+        ScreenShotHandler photo, Sprite play, Sprite stop)
     {
-        RectTransform bar = Ui.BottomBand("home bar", screen, Height);
-        const float buttons = 0.62f;
-        Button Tab(string name, string key, int slot, PanelFrame panel)
+        RectTransform column = Ui.Rect("buttons", normal, new Vector2(1f, 0f), Vector2.One,
+            new Vector2(-ColumnWidth - Ui.Padding, Ui.Padding * 2f + Height), new Vector2(-Ui.Padding, -Ui.Padding));
+        int slot = 0;
+        Button Row(string name, string key)
         {
-            var button = Ui.Button(Ui.Cell(name, bar, slot * buttons / 5f, (slot + 1) * buttons / 5f), key);
-            button.Clicked.AddListener(tabs, t => t.Open(panel.Object));
-            return button;
+            RectTransform rect = Ui.TopBand(name, column, slot++ * (Ui.RowHeight + Ui.Padding), Ui.RowHeight);
+            return Ui.Button(Ui.Rect("button", rect, Vector2.Zero, Vector2.One, new Vector2(-Ui.Padding, 0f), new Vector2(Ui.Padding, 0f)), key);
         }
-        Button openCharacters = Tab("characters", "button.characters", 0, characters);
-        openCharacters.Clicked.AddListener(manager, static m => m.SetPrevCharIndex());
-        openCharacters.Clicked.AddListener(picker, static p => p.SwitchCharMeataUI());
-        Button openPoses = Tab("poses", "button.poses", 1, poses);
-        openPoses.Clicked.AddListener(manager, static m => m.SavePrevPose());
-        Button openLight = Tab("light", "button.light", 2, light);
-        openLight.Clicked.AddListener(lightHandler, static l => l.SavePrevLightSetting());
-        Button openPlacement = Tab("placement", "button.position", 3, placement);
-        Button openFocus = Tab("focus", "button.focus", 4, focus);
+        Button characters = Row("characters", "button.characters");
+        characters.Clicked.AddListener(manager, static m => m.SetPrevCharIndex());
+        characters.Clicked.AddListener(manager, static m => m.SavePrevPose());
+        characters.Clicked.AddListener(switcher, static s => s.HandleChangeCharacter(true));
+        Button poses = Row("poses", "button.poses");
+        poses.Clicked.AddListener(manager, static m => m.SavePrevPose());
+        poses.Clicked.AddListener(switcher, static s => s.HandleSelectPose(true));
+        Button light = Row("light", "button.light");
+        light.Clicked.AddListener(lightHandler, static l => l.SavePrevLightSetting());
+        light.Clicked.AddListener(switcher, static s => s.HandleLight(true));
+        Button backdrop = Row("backdrop", "button.backdrop");
+        backdrop.Clicked.AddListener(backdrops, static b => b.SavePrevMat());
+        backdrop.Clicked.AddListener(switcher, static s => s.HandleBackground(true));
+        Button settings = Row("settings", "button.settings");
+        settings.Clicked.AddListener(switcher, static s => s.HandleSettings(true));
+        Button focus = Row("focus", "button.focus");
+        focus.Clicked.AddListener(switcher, static s => s.HandleCharPos(true));
+        switcher.CharPosStartButton = focus.SceneObject;
+        Button hideUi = Row("hide ui", "button.hide_ui");
+        hideUi.Clicked.AddListener(switcher, static s => s.HandleHideUI(true));
+        Button shoot = Row("photo", "button.photo");
+        shoot.Clicked.AddListener(photo, static p => p.HandlePhotoButton());
 
-        RectTransform pauseRect = Ui.Cell("pause", bar, buttons, buttons + 0.06f);
+        RectTransform bar = Ui.Rect("home bar", normal, Vector2.Zero, new Vector2(1f, 0f),
+            new Vector2(Ui.Padding, Ui.Padding), new Vector2(-Ui.Padding * 2f - ColumnWidth, Ui.Padding + Height));
+        RectTransform pauseRect = Ui.Rect("pause", bar, Vector2.Zero, new Vector2(0f, 1f), Vector2.Zero, new Vector2(Height, 0f));
         Button pause = Ui.Button(pauseRect, key: null);
         manager.PlaySprite = play;
         manager.StopSptite = stop;
         manager.TimeScaleTrigger = Ui.Fill("icon", pauseRect, 8f).SceneObject.AddComponent(new Image { Sprite = stop, Color = Ui.TextColor });
         pause.Clicked.AddListener(manager, static m => m.SwitchTimeScale());
 
-        RectTransform zoomRow = Ui.Cell("zoom", bar, buttons + 0.06f, 1f);
-        Ui.Text(Ui.Cell("label", zoomRow, 0f, 0.3f), "slider.zoom");
-        RectTransform track = Ui.Rect("slider", zoomRow, new Vector2(0.3f, 0.5f), new Vector2(1f, 0.5f), new Vector2(Ui.Padding / 2f, -9f), new Vector2(-6f, 9f));
+        RectTransform zoomRow = Ui.Rect("zoom", bar, Vector2.Zero, Vector2.One, new Vector2(Height + Ui.Padding, 0f), Vector2.Zero);
+        zoomRow.SceneObject.AddComponent(new Image { Color = Ui.PanelColor });
+        Ui.Text(Ui.Rect("label", zoomRow, Vector2.Zero, new Vector2(0f, 1f), Vector2.Zero, new Vector2(90f, 0f)), "slider.zoom");
+        RectTransform track = Ui.Rect("slider", zoomRow, new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), new Vector2(96f, -9f), new Vector2(-Ui.Padding * 2f, 9f));
         Slider slider = Ui.Slider(track, CharZoom.SliderMin, CharZoom.SliderMax, AppState.Zoom);
         var zoom = track.SceneObject.AddComponent(new CharZoom());
         slider.ValueChanged.AddListener(zoom, static z => z.HandleZoom());
-        return new Parts(openCharacters, openPoses, openLight, openPlacement, openFocus, pause, zoom);
+        return new Parts(characters, poses, light, backdrop, settings, focus, hideUi, shoot, pause, zoom);
     }
 }

@@ -3,9 +3,9 @@ namespace Quorvel.Viewer;
 /// <summary>The light panel: the light's intensity and its angles about X and Y, and a reset to the defaults.</summary>
 public static class LightPanel
 {
-    public static PanelFrame Build(RectTransform host, PanelTabs tabs, LightHandler light)
+    public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, LightHandler light)
     {
-        PanelFrame frame = PanelFrame.Build("light panel", host, "panel.light", tabs, cancellable: true);
+        PanelFrame frame = PanelFrame.Build("light panel", host, "panel.light", switcher, static s => s.HandleLight(false), cancellable: true);
         frame.Cancel!.Clicked.AddListener(light, static l => l.SetPrevLightSetting());
         float step = Ui.RowHeight + Ui.Padding;
         light.LightSlider = Ui.SliderRow("intensity", frame.Body, 0f, "slider.intensity", 0f, 3f, LightHandler.DefaultIntensity);

@@ -27,8 +27,11 @@ public sealed class PanelFrame
 
     public SceneObject Object => Root.SceneObject;
 
-    /// <summary>A hidden panel filling <paramref name="host"/>; Done (and Cancel) close it through <paramref name="tabs"/>.</summary>
-    public static PanelFrame Build(string name, RectTransform host, string titleKey, PanelTabs tabs, bool cancellable)
+    /// <summary>
+    /// A hidden panel filling <paramref name="host"/>; Done (and Cancel) <paramref name="close"/> it
+    /// through the switcher, and Escape presses Cancel, else Done.
+    /// </summary>
+    public static PanelFrame Build(string name, RectTransform host, string titleKey, PanelSwitcher switcher, Action<PanelSwitcher> close, bool cancellable)
     {
         RectTransform root = Ui.Fill(name, host);
         root.SceneObject.AddComponent(new Image { Color = Ui.PanelColor });
@@ -38,9 +41,9 @@ public sealed class PanelFrame
         RectTransform buttons = Ui.BottomBand("buttons", root, Ui.RowHeight);
         Button? cancel = cancellable ? Ui.Button(Ui.Cell("cancel", buttons, 0f, 0.5f), "button.cancel") : null;
         Button done = Ui.Button(Ui.Cell("done", buttons, cancellable ? 0.5f : 0f, 1f), "button.done");
-        done.Clicked.AddListener(tabs, static t => t.Close());
-        cancel?.Clicked.AddListener(tabs, static t => t.Close());
-        tabs.Panels.Add(root.SceneObject);
+        done.Clicked.AddListener(switcher, close);
+        cancel?.Clicked.AddListener(switcher, close);
+        switcher.EscapeButtons.Add(cancel ?? done);
         root.SceneObject.SetActive(false);
         return new PanelFrame(root, body, done, cancel);
     }

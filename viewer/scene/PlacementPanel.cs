@@ -5,9 +5,9 @@ public static class PlacementPanel
 {
     public const float ArrowSize = 40f;
 
-    public static PanelFrame Build(RectTransform host, PanelTabs tabs, CharPos position, Transform spawnArea)
+    public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, CharPos position, Transform spawnArea)
     {
-        PanelFrame frame = PanelFrame.Build("placement panel", host, "panel.focus", tabs, cancellable: false);
+        PanelFrame frame = PanelFrame.Build("placement panel", host, "panel.focus", switcher, static s => s.HandleCharPos(false), cancellable: false);
         const float side = ArrowSize * 3f;
         RectTransform pad = Ui.Rect("arrows", frame.Body, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(Ui.Padding, -side), new Vector2(Ui.Padding + side, 0f));
         position.UpButton = Arrow(pad, "up", "▲", 1, 2, position, static p => p.Up());

@@ -3,9 +3,9 @@ namespace Quorvel.Viewer;
 /// <summary>The select-pose list: one row per pose of the shown character.</summary>
 public static class PosesPanel
 {
-    public static PanelFrame Build(RectTransform host, PanelTabs tabs, PoseHandler poses, CharManager manager)
+    public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, PoseHandler poses, CharManager manager)
     {
-        PanelFrame frame = PanelFrame.Build("poses panel", host, "panel.poses", tabs, cancellable: true);
+        PanelFrame frame = PanelFrame.Build("poses panel", host, "panel.poses", switcher, static s => s.HandleSelectPose(false), cancellable: true);
         frame.Cancel!.Clicked.AddListener(manager, static m => m.SetPrevPose());
         RectTransform listRect = Ui.Fill("poses", frame.Body, Ui.Padding);
         poses.PoseParent = Ui.ScrollList(listRect, ScrollListLayout.List, new Vector2(0f, 36f), new Vector2(0f, 4f));

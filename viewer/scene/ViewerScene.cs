@@ -14,21 +14,24 @@ public static class ViewerScene
     public const float ReferenceHeight = 720f;
     public const float GridCellSize = 0.1f;
 
-    /// <summary>Where the panels show on the main screen, as fractions of the screen: the left side, above the home bar.</summary>
-    public static readonly Vector2 PanelAreaMax = new(0.36f, 1f);
+    /// <summary>Focus mode's controls (placement over the camera focus) down the left side, this wide in canvas units.</summary>
+    public const float FocusModeWidth = 236f;
 
     /// <summary>The parts tests and callers reach for.</summary>
     public sealed record Parts(
         Camera MainCamera, MainCameraHandler CameraHandler, Light Light, SceneObject CharParent, Transform CameraTarget, QvSceneGrid Grid,
-        PanelTabs Tabs, PanelFrame Characters, PanelFrame Poses, PanelFrame LightPanel, PanelFrame Placement, PanelFrame Focus,
-        HomeBar.Parts Home, CharManager CharManager, ChangeCharacter Picker, PoseHandler PoseHandler, LightHandler LightHandler, CharPos CharPos);
+        PanelSwitcher Switcher, PanelFrame Characters, PanelFrame Poses, PanelFrame LightPanel, PanelFrame Backdrop, PanelFrame Settings,
+        RatePanel.Parts Rate, Button ShowUi, PanelFrame Placement, PanelFrame Focus, SplitScreen.Parts Split, CustomBg CustomBg,
+        HomeBar.Parts Home, CharManager CharManager, ChangeCharacter Picker, PoseHandler PoseHandler, LightHandler LightHandler, CharPos CharPos,
+        ReviewRequestHandler Rating, ScreenShotHandler Photo, SceneObject UserInterface);
 
     public static Parts Build()
     {
         AppState.Initialize();
+        RenderSettings.SkyMaterial = SkyPresets.Get(SkyPresets.StudioGrey);
         var camera = new SceneObject("MainCamera").AddComponent(new Camera
         {
-            FieldOfView = 40f, NearClipPlane = 0.01f, FarClipPlane = 50f, BackgroundColor = ClearColor,
+            FieldOfView = 40f, NearClipPlane = 0.01f, FarClipPlane = 50f, BackgroundColor = ClearColor, ClearMode = CameraClearMode.Sky,
         });
         camera.Transform.Position = CameraStart;
         // The services come first, so the gizmo engine has taken a press before the camera handler looks at it.
@@ -47,35 +50,84 @@ public static class ViewerScene
             MainCamera = camera, CameraTarget = target.Transform, CharParentObj = charParent, QvSceneGrid = grid,
         });
 
-        (RectTransform screen, RectTransform panelArea) = AddCanvas();
+        (Canvas canvas, RectTransform screen) = AddCanvas();
         Sprite star = Icons.Star(), play = Icons.Play(), pause = Icons.Pause();
+        SplitScreen.Parts split = SplitScreen.Build(ReferenceHeight);
 
-        // The handlers that register themselves, and the light's, sit on an object active from the start.
+        // The handlers that register themselves, and the light's, sit on an object active from the start,
+        // outside the interface that a capture hides.
         var handlers = new SceneObject("PoseViewer");
-        var tabs = handlers.AddComponent<PanelTabs>();
+        var switcher = new PanelSwitcher { MainCamera = camera.SceneObject, DualCamera = split.Rig };
         var poseHandler = new PoseHandler();
         var picker = new ChangeCharacter();
         var lightHandler = new LightHandler { WorldLight = light, LightTransform = light.Transform };
         var manager = new CharManager { CharParent = charParent.Transform };
         manager.CharList.AddRange(CharacterList.Build());
         var charPos = new CharPos { CharSpawnArea = charParent.Transform };
+        var backdrops = new BackgroundChange();
+        var customBg = new CustomBg();
+        var photo = new ScreenShotHandler { UIObject = canvas.SceneObject };
+        var rating = new ReviewRequestHandler();
+        switcher.SubCameraFocus = new SubCameraFocus { SubCamera = split.SubCamera, CharParent = charParent.Transform };
+        PhotoBackdrop.Add(camera, customBg, switcher);
+        PhotoBackdrop.Add(split.SubCamera, customBg, switcher);
 
-        PanelFrame characters = CharactersPanel.Build(panelArea, tabs, picker, manager, star);
-        PanelFrame poses = PosesPanel.Build(panelArea, tabs, poseHandler, manager);
-        PanelFrame lightPanel = LightPanel.Build(panelArea, tabs, lightHandler);
-        PanelFrame placement = PlacementPanel.Build(panelArea, tabs, charPos, charParent.Transform);
-        PanelFrame focus = FocusPanel.Build(panelArea, tabs, target.Transform, cameraHandler);
-        HomeBar.Parts home = HomeBar.Build(screen, tabs, characters, poses, lightPanel, placement, focus, manager, picker, lightHandler, play, pause);
+        PanelFrame characters = CharactersPanel.Build(split.PanelHost, switcher, picker, manager, star);
+        PanelFrame poses = PosesPanel.Build(split.PanelHost, switcher, poseHandler, manager);
+        PanelFrame lightPanel = LightPanel.Build(split.PanelHost, switcher, lightHandler);
+        PanelFrame backdrop = BackdropPanel.Build(split.PanelHost, switcher, backdrops, customBg);
+
+        RectTransform normal = Ui.Fill("NormalPanel", screen);
+        HomeBar.Parts home = HomeBar.Build(normal, switcher, manager, lightHandler, backdrops, photo, play, pause);
         cameraHandler.CharZoom = home.Zoom;
+        (SceneObject focusMode, PanelFrame placement, PanelFrame focus) = AddFocusMode(normal, switcher, charPos, charParent.Transform, target.Transform, cameraHandler);
+        PanelFrame settings = SettingsPanel.Build(screen, switcher);
+        RatePanel.Parts rate = RatePanel.Build(screen, switcher, rating);
+        Button showUi = HiddenUiPanel.Build(screen, switcher);
 
+        switcher.NormalPanel = normal.SceneObject;
+        switcher.ChangeCharacterPanel = characters.Object;
+        switcher.CharacteMetaPanel = picker.FavStarImage!.Transform.Parent!.SceneObject;
+        switcher.SelectPosePanel = poses.Object;
+        switcher.LightPanel = lightPanel.Object;
+        switcher.BackgroundPanel = backdrop.Object;
+        switcher.SettingsPanel = settings.Object;
+        switcher.RateReqestPanel = rate.Object;
+        switcher.CharPosDoneButton = focusMode;
+
+        handlers.AddComponent(switcher);
         handlers.AddComponent(poseHandler);
         handlers.AddComponent(manager);
         handlers.AddComponent(picker);
         handlers.AddComponent(lightHandler);
         handlers.AddComponent(charPos);
+        handlers.AddComponent(backdrops);
+        handlers.AddComponent(customBg);
+        handlers.AddComponent(switcher.SubCameraFocus);
+        handlers.AddComponent(new DualCameraAdjuster { SubCamera = split.SubCamera, SubDepthCamera = split.SubDepthCamera, SubUICamera = split.SubUICamera, CustomBg = customBg });
+        handlers.AddComponent(photo);
+        handlers.AddComponent(rating);
         handlers.AddComponent<QuitOnEscape>();
-        return new Parts(camera, cameraHandler, light, charParent, target.Transform, grid, tabs, characters, poses, lightPanel, placement, focus,
-            home, manager, picker, poseHandler, lightHandler, charPos);
+        return new Parts(camera, cameraHandler, light, charParent, target.Transform, grid, switcher, characters, poses, lightPanel, backdrop, settings,
+            rate, showUi, placement, focus, split, customBg, home, manager, picker, poseHandler, lightHandler, charPos, rating, photo, canvas.SceneObject);
+    }
+
+    /// <summary>Focus mode's controls, shown in place of its start button: the placement panel over the camera focus panel, each with a Done that ends the mode.</summary>
+    private static (SceneObject Group, PanelFrame Placement, PanelFrame Focus) AddFocusMode(RectTransform normal, PanelSwitcher switcher, CharPos charPos,
+        Transform charParent, Transform target, MainCameraHandler cameraHandler)
+    {
+        RectTransform group = Ui.Rect("CharPosDone", normal, Vector2.Zero, new Vector2(0f, 1f),
+            new Vector2(Ui.Padding, Ui.Padding * 2f + HomeBar.Height), new Vector2(Ui.Padding + FocusModeWidth, -Ui.Padding));
+        // The placement panel needs about 290 canvas units, the focus panel 350.
+        const float split = 0.545f;
+        RectTransform upper = Ui.Rect("placement", group, new Vector2(0f, split), Vector2.One, new Vector2(0f, Ui.Padding / 2f), Vector2.Zero);
+        RectTransform lower = Ui.Rect("focus", group, Vector2.Zero, new Vector2(1f, split), Vector2.Zero, new Vector2(0f, -Ui.Padding / 2f));
+        PanelFrame placement = PlacementPanel.Build(upper, switcher, charPos, charParent);
+        PanelFrame focus = FocusPanel.Build(lower, switcher, target, cameraHandler);
+        placement.Object.SetActive(true);
+        focus.Object.SetActive(true);
+        group.SceneObject.SetActive(false);
+        return (group.SceneObject, placement, focus);
     }
 
     /// <summary>The services, each placed once. The focus camera only lends the gizmo engine its camera: the camera handler alone moves it.</summary>
@@ -114,14 +166,12 @@ public static class ViewerScene
         return light;
     }
 
-    /// <summary>The overlay canvas, scaled with the window's height, its content inside the safe area; and the panels' area.</summary>
-    private static (RectTransform Screen, RectTransform PanelArea) AddCanvas()
+    /// <summary>The overlay canvas, scaled with the window's height, its content inside the safe area.</summary>
+    private static (Canvas Canvas, RectTransform Screen) AddCanvas()
     {
         var canvas = new SceneObject("Canvas").AddComponent(new Canvas { Mode = CanvasMode.Overlay, ReferenceHeight = ReferenceHeight });
         RectTransform screen = Ui.Fill("SafeArea", canvas);
         screen.SceneObject.AddComponent<SafeAreaFitter>();
-        RectTransform panelArea = Ui.Rect("Panels", screen, Vector2.Zero, PanelAreaMax,
-            new Vector2(Ui.Padding, Ui.Padding * 2f + HomeBar.Height), new Vector2(0f, -Ui.Padding));
-        return (screen, panelArea);
+        return (canvas, screen);
     }
 }

@@ -5,7 +5,7 @@ namespace Quorvel.Viewer;
 /// other handler reaches them, the shown character and the zoom through it. The scene builder calls
 /// <see cref="Initialize"/> before it creates any object, so each run starts from these values.
 /// </summary>
-public static class AppState
+public static partial class AppState
 {
     public static CharManager? CharManager;
     public static MainCameraHandler? MainCameraHandler;

@@ -26,7 +26,8 @@ internal static partial class XvfbDisplay
     {
         if (NativeEnvironment.HasDisplay)
             return RaylibHost.DisplayProblem is { } problem ? $"The window tests need an X display: {problem}" : null;
-        XvfbServer? server = XvfbServer.Start("-terminate -screen 0 1280x720x24 -nolisten tcp", out string? startProblem);
+        // Square, so a portrait 720×1280 window fits as well as a landscape one: pixels off the X screen read back undefined.
+        XvfbServer? server = XvfbServer.Start("-terminate -screen 0 1280x1280x24 -nolisten tcp", out string? startProblem);
         if (server is null) return $"The window tests need an X display: DISPLAY is unset and {startProblem}";
         _server = server;
         AppDomain.CurrentDomain.ProcessExit += (_, _) => server.Dispose();

@@ -1,0 +1,125 @@
+namespace Quorvel.Viewer.Tests;
+
+/// <summary>The panel switcher's table in the viewer's scene: what each screen shows, freezes and aims, and what Escape does.</summary>
+public class PanelSwitcherTests
+{
+    public static TheoryData<string> SplitPanels => new() { "characters", "poses", "light", "backdrop" };
+
+    private static (Action<bool> Handle, SceneObject Panel) Split(ViewerScene.Parts scene, string name) => name switch
+    {
+        "characters" => (scene.Switcher.HandleChangeCharacter, scene.Characters.Object),
+        "poses" => (scene.Switcher.HandleSelectPose, scene.Poses.Object),
+        "light" => (scene.Switcher.HandleLight, scene.LightPanel.Object),
+        _ => (scene.Switcher.HandleBackground, scene.Backdrop.Object),
+    };
+
+    [Theory]
+    [MemberData(nameof(SplitPanels))]
+    public void ASplitPanelSwapsTheMainViewForTheRigAimsTheSubCameraAtTheCharacterAndFreezesMotionUntilClosed(string name)
+    {
+        using var rig = new ViewerRig();
+        ViewerScene.Parts scene = rig.Scene;
+        (Action<bool> handle, SceneObject panel) = Split(scene, name);
+        scene.Switcher.HandleCharPos(true);
+        scene.CharParent.Transform.Position = new Vector3(0.2f, 0f, 0.1f);
+        Gizmo focusGizmo = scene.CameraHandler.FocusGizmo!.Gizmo;
+        Assert.True(scene.Grid.Settings.IsVisible && focusGizmo.IsEnabled);
+
+        handle(true);
+        Assert.Equal((false, false, true, true), (scene.MainCamera.SceneObject.ActiveSelf, scene.Switcher.NormalPanel!.ActiveSelf, scene.Split.Rig.ActiveSelf, panel.ActiveSelf));
+        Assert.True(scene.CameraHandler.PreventMainCameraMovement);
+        Assert.False(scene.Grid.Settings.IsVisible || focusGizmo.IsEnabled);
+        Assert.False(scene.Switcher.CharPosDoneButton!.ActiveSelf);
+        Transform sub = scene.Split.SubCamera.Transform, character = scene.CharParent.Transform;
+        Vector3 aim = character.Position + SubCameraFocus.Lift;
+        Assert.True(Vector3.Distance(aim + character.Forward, sub.Position) < 1e-5f);
+        Assert.True(Vector3.Distance(Vector3.Normalize(aim - sub.Position), sub.Forward) < 1e-5f);
+
+        handle(false);
+        Assert.Equal((true, true, false, false), (scene.MainCamera.SceneObject.ActiveSelf, scene.Switcher.NormalPanel.ActiveSelf, scene.Split.Rig.ActiveSelf, panel.ActiveSelf));
+        Assert.False(scene.CameraHandler.PreventMainCameraMovement);
+    }
+
+    [Fact]
+    public void SettingsAndRatingCoverTheNormalPanelOverTheMainViewAndHiddenUiLeavesOneButton()
+    {
+        using var rig = new ViewerRig();
+        ViewerScene.Parts scene = rig.Scene;
+        foreach ((Action<bool> handle, SceneObject panel, bool freezes) in new[]
+        {
+            ((Action<bool>)scene.Switcher.HandleSettings, scene.Settings.Object, true),
+            (scene.Switcher.HandleRate, scene.Rate.Object, true),
+            (scene.Switcher.HandleHideUI, scene.ShowUi.SceneObject, false),
+        })
+        {
+            handle(true);
+            Assert.Equal((true, false, false, true), (scene.MainCamera.SceneObject.ActiveSelf, scene.Switcher.NormalPanel!.ActiveSelf, scene.Split.Rig.ActiveSelf, panel.ActiveSelf));
+            Assert.Equal(freezes, scene.CameraHandler.PreventMainCameraMovement);
+            handle(false);
+            Assert.Equal((true, false), (scene.Switcher.NormalPanel.ActiveSelf, panel.ActiveSelf));
+            Assert.False(scene.CameraHandler.PreventMainCameraMovement);
+        }
+    }
+
+    private static Button Swatch(ViewerScene.Parts scene, int index)
+    {
+        var swatches = new List<BackgroundChangeButton>();
+        scene.Backdrop.Object.GetComponentsInChildren(swatches, includeInactive: true);
+        return swatches[index].GetComponent<Button>()!;
+    }
+
+    [Fact]
+    public void TheBackdropPanelsCancelRestoresTheSkyItsOpeningKeptAndDoneKeepsTheNewOne()
+    {
+        using var rig = new ViewerRig();
+        ViewerScene.Parts scene = rig.Scene;
+        Material start = RenderSettings.SkyMaterial!;
+
+        rig.Click(scene.Home.Backdrop);
+        rig.Click(Swatch(scene, 0));
+        Assert.Same(SkyPresets.Get(SkyPresets.Names[0]), RenderSettings.SkyMaterial);
+        rig.Click(scene.Backdrop.Cancel!);
+        Assert.Same(start, RenderSettings.SkyMaterial);
+
+        rig.Click(scene.Home.Backdrop);
+        rig.Click(Swatch(scene, 2));
+        rig.Click(scene.Backdrop.Done);
+        Assert.Same(SkyPresets.Get(SkyPresets.Names[2]), RenderSettings.SkyMaterial);
+        Assert.True(scene.MainCamera.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void EscapeLeavesEachScreenThenQuitsFromTheNormalOneAndWaitsWhileAPickIsOpen()
+    {
+        using var rig = new ViewerRig();
+        ViewerScene.Parts scene = rig.Scene;
+        void Escape()
+        {
+            rig.Pointer.Keys.Add(Key.Escape);
+            rig.Step();
+            rig.Pointer.Keys.Clear();
+            rig.Step();
+        }
+        rig.Click(scene.Home.Light);
+        scene.LightHandler.LightSlider!.Value = 0.3f;
+        Escape();
+        Assert.False(scene.LightPanel.Object.ActiveSelf);
+        Assert.Equal(LightHandler.DefaultIntensity, scene.Light.Intensity);
+        foreach (Action open in new Action[] { () => scene.Switcher.HandleHideUI(true), () => scene.Switcher.HandleCharPos(true), () => scene.Switcher.HandleRate(true), () => scene.Switcher.HandleSettings(true) })
+        {
+            open();
+            Escape();
+            Assert.True(scene.Switcher.NormalPanel!.ActiveSelf);
+            Assert.True(scene.Home.Focus.IsActiveAndEnabled);
+            Assert.False(Application.QuitRequested);
+        }
+
+        scene.CustomBg.SelectPhotoAndChangeBg();
+        Escape();
+        Assert.False(Application.QuitRequested);
+        ((QueuedGalleryPicker)GalleryPicker.Source).Answers.Enqueue(null);
+        rig.Step(2);
+        Escape();
+        Assert.True(Application.QuitRequested);
+    }
+}
