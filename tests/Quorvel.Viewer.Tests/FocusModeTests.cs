@@ -101,6 +101,30 @@ public class FocusModeTests
     }
 
     [Fact]
+    public void FocusGizmoDragFramesAllocateNothingOnceWarm()
+    {
+        using var rig = new ViewerRig();
+        rig.Click(rig.Scene.Home.Focus);
+        rig.Step();
+        Gizmo gizmo = rig.Camera.FocusGizmo!.Gizmo;
+        Vector2 start = OnXAxis(rig, gizmo);
+        rig.Pointer.Finger(0, start);
+        rig.Step();
+        Vector3 parentStart = rig.Scene.CharParent.Transform.Position;
+        int frame = 0;
+
+        // Back and forth along the axis: the character's whole hierarchy moves in every frame.
+        Allocations.AssertNoneOnceWarm(() =>
+        {
+            rig.Pointer.Finger(0, start + new Vector2(40f * MathF.Sin(0.3f * ++frame), 0f));
+            rig.Step();
+        }, warmRuns: 5, measuredRuns: 100);
+
+        Assert.Equal(GizmoHandleIds.PositiveXSlider, gizmo.DragHandleId);
+        Assert.NotEqual(parentStart, rig.Scene.CharParent.Transform.Position);
+    }
+
+    [Fact]
     public void AMousePressOnTheShownGizmoNeverOrbits()
     {
         using var rig = new ViewerRig();

@@ -4,7 +4,8 @@ namespace Quorvel;
 /// A binary hierarchy of bounding spheres over items, built one insertion at a time. It keeps no
 /// balance: its shape follows the insertion order, so callers that insert many items at once choose
 /// that order (<see cref="SphereTreeInsertionOrder"/>). The tree is loose: a leaf that moves within
-/// its parent's sphere leaves its ancestors as they are.
+/// its parent's sphere leaves its ancestors as they are. Every internal node but the root holds two
+/// children, so there is one internal node fewer than leaves however often leaves move.
 /// </summary>
 /// <remarks>Queries keep their work stack in the root, so one query runs at a time per tree.</remarks>
 public sealed class SphereTree<T> where T : class
@@ -13,7 +14,9 @@ public sealed class SphereTree<T> where T : class
     public SphereTreeNode<T> Root { get; } = new();
 
     // Internal nodes dropped by removals, handed out again by splits: objects that move every frame
-    // keep leaving and re-entering the tree, and that must not allocate a node each time.
+    // keep leaving and re-entering the tree, and that must not allocate a node each time. Each leaf
+    // that leaves frees the internal node its re-insertion needs, so the spares never run out once
+    // the tree has held its most leaves.
     private readonly Stack<SphereTreeNode<T>> _spareJoins = new();
 
     /// <summary>Adds a leaf for the item and returns it, for later updates and removal.</summary>
@@ -57,32 +60,47 @@ public sealed class SphereTree<T> where T : class
         join.RecalculateSphereUpwards();
     }
 
-    /// <summary>Removes the node and every ancestor it leaves childless (never the root), then refits the rest.</summary>
+    /// <summary>Removes the node, then drops the internal nodes that removal leaves without a second child (never the root) and refits the rest.</summary>
     public void RemoveNode(SphereTreeNode<T> node)
     {
         if (ReferenceEquals(node, Root) || node.Parent is null) return;
-        SphereTreeNode<T> parent = node.Parent;
-        node.SetParent(null);
+        Detach(node);
         if (!node.IsLeaf && node.NumChildren == 0) _spareJoins.Push(node);
-        while (parent.NumChildren == 0 && !ReferenceEquals(parent, Root))
-        {
-            SphereTreeNode<T> grandParent = parent.Parent!;
-            parent.SetParent(null);
-            _spareJoins.Push(parent);
-            parent = grandParent;
-        }
-        parent.RecalculateSphereUpwards();
     }
 
     /// <summary>Call after writing a leaf's new sphere: a leaf that left its parent's sphere is re-inserted from the root.</summary>
     public void OnNodeSphereUpdated(SphereTreeNode<T> node)
     {
         if (!node.IsLeaf || !node.IsOutsideParent()) return;
+        Detach(node);
+        InsertNode(node);
+    }
+
+    /// <summary>
+    /// Detaches a node from its parent, drops each ancestor that leaves childless and hands the place of
+    /// one left with a single child to that child. A parent kept with one child would leave the split
+    /// of the next insertion without a spare, and the tree would gain an internal node with each move.
+    /// </summary>
+    private void Detach(SphereTreeNode<T> node)
+    {
         SphereTreeNode<T> parent = node.Parent!;
         node.SetParent(null);
-        if (parent.NumChildren > 0) parent.RecalculateSphereUpwards();
-        else RemoveNode(parent);
-        InsertNode(node);
+        while (parent.NumChildren == 0 && parent.Parent is { } grandParent)
+        {
+            parent.SetParent(null);
+            _spareJoins.Push(parent);
+            parent = grandParent;
+        }
+        if (parent.NumChildren == 1 && parent.Parent is { } above)
+        {
+            SphereTreeNode<T> onlyChild = parent.Child0!;
+            onlyChild.SetParent(null);
+            parent.SetParent(null);
+            _spareJoins.Push(parent);
+            onlyChild.SetParent(above);
+            parent = above;
+        }
+        parent.RecalculateSphereUpwards();
     }
 
     /// <summary>

@@ -149,6 +149,23 @@ public class SceneTreeUpkeepTests
     }
 
     [Fact]
+    public void FramesOfAWalkingMannequinAllocateNothingOnceWarm()
+    {
+        SceneRig rig = Create();
+        SceneObject mannequin = Mannequin.Build(MannequinBody.Man);
+        mannequin.GetComponent<Animator>()!.Play("walking");
+        rig.Step();
+        Transform foot = mannequin.GetComponent<Animator>()!.Avatar!.GetBone(HumanoidBone.LeftFoot)!;
+        Vector3 before = foot.Position;
+
+        // Its bones keep leaving their parents' spheres in the tree and going back in elsewhere.
+        Allocations.AssertNoneOnceWarm(() => rig.Step(), warmRuns: 5, measuredRuns: 300);
+
+        Assert.NotEqual(before, foot.Position);
+        Assert.True(rig.Scene.ObjectTree.IsObjectRegistered(foot.SceneObject));
+    }
+
+    [Fact]
     public void ARayOrBoxThatMeetsASpritesSphereAllocatesNothing()
     {
         SceneRig rig = Create();

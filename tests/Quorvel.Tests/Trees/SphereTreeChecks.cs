@@ -5,7 +5,7 @@ internal static class SphereTreeChecks
 {
     private const float EncloseTolerance = 1e-3f;
 
-    /// <summary>Packed slots, matching parent links and counts, leaves without children, parents enclosing children.</summary>
+    /// <summary>Packed slots, matching parent links and counts, leaves without children, two children under every internal node but the root, parents enclosing children.</summary>
     public static void AssertInvariants<T>(SphereTree<T> tree) where T : class
     {
         Assert.False(tree.Root.IsLeaf);
@@ -60,7 +60,7 @@ internal static class SphereTreeChecks
             Assert.Equal(0, node.NumChildren);
             return;
         }
-        if (!isRoot) Assert.True(node.NumChildren > 0, "an internal node other than the root lost all its children");
+        if (!isRoot) Assert.True(node.NumChildren == 2, $"an internal node other than the root holds {node.NumChildren} children");
         for (int slot = 0; slot < node.NumChildren; slot++)
         {
             SphereTreeNode<T> child = slots[slot]!;

@@ -93,24 +93,45 @@ public class SphereTreeStructureTests
     }
 
     [Fact]
-    public void LeafMovedOutOfItsParentIsReinsertedAndItsEmptiedParentRemoved()
+    public void LeafMovedOutOfItsParentIsReinsertedAndTheParentItLeftReusedForTheSplit()
     {
         SphereTreeNode<string> a = _tree.AddNode("a", Sphere(0, 0, 0, 1));
         SphereTreeNode<string> b = _tree.AddNode("b", Sphere(10, 0, 0, 1));
         SphereTreeNode<string> c = _tree.AddNode("c", Sphere(11, 0, 0, 1));
         SphereTreeNode<string> bc = b.Parent!;
 
+        // bc, left with b alone, hands b its place and becomes the node that splits a for c.
         c.Sphere = Sphere(-30, 0, 0, 1);
         _tree.OnNodeSphereUpdated(c);
         AssertInvariants(_tree);
-        Assert.Same(bc, b.Parent); // kept with its one remaining child
-        Assert.Same(a.Parent, c.Parent);
+        Assert.Same(_tree.Root, b.Parent);
+        Assert.Same(bc, c.Parent);
+        Assert.Same(bc, a.Parent);
 
+        // Leaving the root, which keeps its one child, b comes back to the root's free slot.
         b.Sphere = Sphere(-40, 0, 0, 1);
         _tree.OnNodeSphereUpdated(b);
         AssertInvariants(_tree);
-        Assert.Null(bc.Parent);
+        Assert.Same(_tree.Root, b.Parent);
         Assert.Equal(["a", "b", "c"], Items(_tree).Order());
+    }
+
+    [Fact]
+    public void LeavesMovingAboutAndRemovedLeaveNoInternalNodeWithASingleChild()
+    {
+        var random = new Random(7);
+        var leaves = new List<SphereTreeNode<string>>();
+        for (int i = 0; i < 40; i++) leaves.Add(_tree.AddNode($"{i}", Sphere(random.Next(100), random.Next(100), 0, 1)));
+        for (int move = 0; move < 2000; move++)
+        {
+            SphereTreeNode<string> leaf = leaves[random.Next(leaves.Count)];
+            leaf.Center = new Vector3(random.Next(100), random.Next(100), 0);
+            _tree.OnNodeSphereUpdated(leaf);
+        }
+        for (int i = 0; i < 30; i++) _tree.RemoveNode(leaves[i]);
+
+        AssertInvariants(_tree);
+        Assert.Equal(10, Items(_tree).Count);
     }
 
     [Fact]
@@ -139,7 +160,7 @@ public class SphereTreeStructureTests
 
         _tree.RemoveNode(b);
         _tree.RemoveNode(c);
-        Assert.Null(bc.Parent); // an emptied internal node goes with its last child
+        Assert.Null(bc.Parent); // an internal node goes once it has a single child
         _tree.RemoveNode(a);
 
         Assert.Equal(0, _tree.Root.NumChildren);
