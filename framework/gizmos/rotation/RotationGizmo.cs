@@ -96,9 +96,7 @@ public sealed class RotationGizmo : GizmoBehaviour
     public void RefreshCamLookRing(Camera camera)
     {
         if (_midCap is null || _camLookSlider is null) return;
-        float zoom = _midCap.GetZoomFactor(camera);
-        float radius = _midCap.GetScaledSphereRadius(zoom) + zoom * LookAndFeel3D.CamLookSliderRadiusOffset;
-        _camLookSlider.SetPolygonFromWorldCircle(Gizmo!.Transform.Position3D, radius, NumCamLookRingPoints, camera);
+        CamLookRing.Refresh(_camLookSlider, _midCap, LookAndFeel3D.CamLookSliderRadiusOffset, Gizmo!.Transform.Position3D, camera);
     }
 
     protected internal override void OnAttached()
