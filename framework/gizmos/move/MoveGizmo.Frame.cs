@@ -62,14 +62,13 @@ public sealed partial class MoveGizmo
         }
         else if (!_is2DModeEnabled)
         {
-            for (int i = 0; i < Planes.Length; i++)
+            for (int plane = 0; plane < _planeSliders.Length; plane++)
             {
-                bool isVisible = look3D.IsPlaneSliderVisible(Planes[i]);
-                GizmoPlaneSlider3D slider = GetPlaneSlider(Planes[i]);
-                slider.SetVisible(isVisible);
-                slider.SetBorderVisible(isVisible);
+                bool isVisible = look3D.IsPlaneSliderVisible(AxisSliderSet3D.PlaneOf(plane));
+                _planeSliders[plane].SetVisible(isVisible);
+                _planeSliders[plane].SetBorderVisible(isVisible);
             }
-            if (gizmo.FocusCamera is { } camera) PlacePlaneSliders(camera);
+            if (gizmo.FocusCamera is { } camera) AxisSliderSet3D.PlaceVisiblePlaneSliders(_planeSliders, _sliders, gizmo, camera);
         }
         else
         {
@@ -107,19 +106,10 @@ public sealed partial class MoveGizmo
         if (!_isVertexSnapEnabled && !_is2DModeEnabled)
         {
             _dblSliders.RefreshForCamera(camera);
-            PlacePlaneSliders(camera);
+            AxisSliderSet3D.PlaceVisiblePlaneSliders(_planeSliders, _sliders, Gizmo!, camera);
         }
         Update2DPosition();
         if (_is2DModeEnabled) Place2DModeSliders();
-    }
-
-    /// <summary>Each shown plane slider in the camera-facing quadrant between its two axis sliders.</summary>
-    private void PlacePlaneSliders(Camera camera)
-    {
-        GizmoTransform transform = Gizmo!.Transform;
-        if (_xySlider.IsVisible) _xySlider.PlaceBetweenAxes(transform, PlaneId.XY, _pXSlider, _pYSlider, camera);
-        if (_yzSlider.IsVisible) _yzSlider.PlaceBetweenAxes(transform, PlaneId.YZ, _pYSlider, _pZSlider, camera);
-        if (_zxSlider.IsVisible) _zxSlider.PlaceBetweenAxes(transform, PlaneId.ZX, _pZSlider, _pXSlider, camera);
     }
 
     /// <summary>The gizmo's 2D position: its world position seen through the render camera.</summary>

@@ -4,12 +4,10 @@ namespace Quorvel;
 public sealed partial class MoveGizmo
 {
     private static readonly AxisSign[] Signs = [AxisSign.Positive, AxisSign.Negative];
-    private static readonly PlaneId[] Planes = [PlaneId.XY, PlaneId.YZ, PlaneId.ZX];
 
     // Set when attached; nothing reads them before.
-    private GizmoLineSlider3D _pXSlider = null!, _pYSlider = null!, _pZSlider = null!;
-    private GizmoLineSlider3D _nXSlider = null!, _nYSlider = null!, _nZSlider = null!;
-    private GizmoPlaneSlider3D _xySlider = null!, _yzSlider = null!, _zxSlider = null!;
+    private GizmoLineSlider3D[] _sliders = [];
+    private GizmoPlaneSlider3D[] _planeSliders = [];
     private GizmoCap3D _midCap = null!;
     private GizmoCap2D _vertSnapCap = null!;
     private GizmoLineSlider2D _p2DModeXSlider = null!, _p2DModeYSlider = null!, _n2DModeXSlider = null!, _n2DModeYSlider = null!;
@@ -30,25 +28,10 @@ public sealed partial class MoveGizmo
         _midCap = new GizmoCap3D(gizmo, GizmoHandleIds.MoveCenterCap);
         _midCap.SetHoverable(false);
 
-        _xySlider = new GizmoPlaneSlider3D(gizmo, GizmoHandleIds.XYSlider);
-        _yzSlider = new GizmoPlaneSlider3D(gizmo, GizmoHandleIds.YZSlider);
-        _zxSlider = new GizmoPlaneSlider3D(gizmo, GizmoHandleIds.ZXSlider);
-        _dblSliders.Add(_xySlider);
-        _dblSliders.Add(_yzSlider);
-        _dblSliders.Add(_zxSlider);
-
-        _pXSlider = AxisSlider(gizmo, GizmoHandleIds.PositiveXSlider, GizmoHandleIds.PositiveXSliderCap, 0, AxisSign.Positive);
-        _nXSlider = AxisSlider(gizmo, GizmoHandleIds.NegativeXSlider, GizmoHandleIds.NegativeXSliderCap, 0, AxisSign.Negative);
-        _pYSlider = AxisSlider(gizmo, GizmoHandleIds.PositiveYSlider, GizmoHandleIds.PositiveYSliderCap, 1, AxisSign.Positive);
-        _nYSlider = AxisSlider(gizmo, GizmoHandleIds.NegativeYSlider, GizmoHandleIds.NegativeYSliderCap, 1, AxisSign.Negative);
-        _pZSlider = AxisSlider(gizmo, GizmoHandleIds.PositiveZSlider, GizmoHandleIds.PositiveZSliderCap, 2, AxisSign.Positive);
-        _nZSlider = AxisSlider(gizmo, GizmoHandleIds.NegativeZSlider, GizmoHandleIds.NegativeZSliderCap, 2, AxisSign.Negative);
-        foreach (GizmoLineSlider3D slider in (ReadOnlySpan<GizmoLineSlider3D>)[_pXSlider, _pYSlider, _pZSlider, _nXSlider, _nYSlider, _nZSlider])
-            _axesSliders.Add(slider);
+        _planeSliders = AxisSliderSet3D.CreatePlaneSliders(gizmo, _dblSliders);
+        _sliders = AxisSliderSet3D.CreateAxisSliders(gizmo, GizmoDragChannel.Offset, _axesSliders);
         // The smaller priority wins: where a plane slider and an axis slider overlap, the plane takes the pointer.
-        _axesSliders.RaisePriorityAll(_xySlider.GetHoverPriority3D());
-        _axesSliders.RaisePriorityAll(_yzSlider.GetHoverPriority3D());
-        _axesSliders.RaisePriorityAll(_zxSlider.GetHoverPriority3D());
+        foreach (GizmoPlaneSlider3D plane in _planeSliders) _axesSliders.RaisePriorityAll(plane.GetHoverPriority3D());
 
         _vertSnapCap = new GizmoCap2D(gizmo, GizmoHandleIds.VertexSnapCap);
         _vertSnapCap.SetVisible(false);
@@ -77,14 +60,6 @@ public sealed partial class MoveGizmo
         _isTransformHandlerAdded = true;
     }
 
-    private static GizmoLineSlider3D AxisSlider(Gizmo gizmo, int handleId, int capHandleId, int axis, AxisSign sign)
-    {
-        var slider = new GizmoLineSlider3D(gizmo, handleId, capHandleId);
-        slider.SetDragChannel(GizmoDragChannel.Offset);
-        slider.SetAxis(axis, sign);
-        return slider;
-    }
-
     private GizmoLineSlider2D Mode2DSlider(Gizmo gizmo, int handleId, int capHandleId, int axis, AxisSign sign)
     {
         var slider = new GizmoLineSlider2D(gizmo, handleId, capHandleId);
@@ -103,26 +78,13 @@ public sealed partial class MoveGizmo
         _2DModeDblSlider.SetBorderVisible(isVisible);
     }
 
-    private GizmoLineSlider3D GetAxisSlider(int axis, AxisSign sign) => _axesSliders[GizmoRecordIndex.Axis3D(axis, sign)];
+    private GizmoLineSlider3D GetAxisSlider(int axis, AxisSign sign) => _sliders[GizmoRecordIndex.Axis3D(axis, sign)];
 
     private GizmoLineSlider2D Get2DModeSlider(int axis, AxisSign sign) => _2DModeSliders[GizmoRecordIndex.Axis2D(axis, sign)];
-
-    private GizmoPlaneSlider3D GetPlaneSlider(PlaneId plane) => _dblSliders[GizmoRecordIndex.Plane(plane)];
-
-    private void ForEachAxisSlider(Action<GizmoLineSlider3D, int, AxisSign> action)
-    {
-        foreach (AxisSign sign in Signs)
-            for (int axis = 0; axis < GizmoRecordIndex.NumAxes3D; axis++) action(GetAxisSlider(axis, sign), axis, sign);
-    }
 
     private void ForEach2DModeSlider(Action<GizmoLineSlider2D, int, AxisSign> action)
     {
         foreach (AxisSign sign in Signs)
             for (int axis = 0; axis < GizmoRecordIndex.NumAxes2D; axis++) action(Get2DModeSlider(axis, sign), axis, sign);
-    }
-
-    private void ForEachPlaneSlider(Action<GizmoPlaneSlider3D, PlaneId> action)
-    {
-        foreach (PlaneId plane in Planes) action(GetPlaneSlider(plane), plane);
     }
 }

@@ -148,8 +148,8 @@ public sealed partial class MoveGizmo : GizmoBehaviour
     {
         if (Gizmo is null) return;
         MoveGizmoSettings3D settings3D = Settings3D;
-        ForEachAxisSlider((slider, axis, sign) => settings3D.ApplyToSlider(slider, axis, sign));
-        ForEachPlaneSlider((slider, plane) => settings3D.ApplyToPlaneSlider(slider, plane));
+        for (int i = 0; i < _sliders.Length; i++) settings3D.ApplyToSlider(_sliders[i], AxisSliderSet3D.AxisOf(i), AxisSliderSet3D.SignOf(i));
+        for (int plane = 0; plane < _planeSliders.Length; plane++) settings3D.ApplyToPlaneSlider(_planeSliders[plane], AxisSliderSet3D.PlaneOf(plane));
         MoveGizmoSettings2D settings2D = Settings2D;
         ForEach2DModeSlider((slider, axis, sign) => settings2D.ApplyTo2DSlider(slider, axis, sign));
         _2DModeDblSlider.SharedSettings = settings2D.DblSliderSettings;
@@ -161,8 +161,8 @@ public sealed partial class MoveGizmo : GizmoBehaviour
     {
         if (Gizmo is null) return;
         MoveGizmoLookAndFeel3D look3D = LookAndFeel3D;
-        ForEachAxisSlider((slider, axis, sign) => look3D.ApplyToSlider(slider, axis, sign));
-        ForEachPlaneSlider((slider, plane) => look3D.ApplyToPlaneSlider(slider, plane));
+        for (int i = 0; i < _sliders.Length; i++) look3D.ApplyToSlider(_sliders[i], AxisSliderSet3D.AxisOf(i), AxisSliderSet3D.SignOf(i));
+        for (int plane = 0; plane < _planeSliders.Length; plane++) look3D.ApplyToPlaneSlider(_planeSliders[plane], AxisSliderSet3D.PlaneOf(plane));
         _midCap.SharedLookAndFeel = look3D.MidCapLookAndFeel;
         _vertSnapCap.SharedLookAndFeel = look3D.VertSnapCapLookAndFeel;
         MoveGizmoLookAndFeel2D look2D = LookAndFeel2D;
