@@ -24,8 +24,7 @@ public sealed partial class MoveGizmo
         _midCap.Render(camera);
         for (int i = 0; i < _dblSliders.Count; i++) _dblSliders[i].Render(camera);
         _vertSnapCap.Render(camera);
-        _2DModeSliders.Render(camera);
-        _2DModeDblSlider.Render(camera);
+        _mode2D.Render(camera);
     }
 
     private void UpdateHandles()
@@ -72,7 +71,7 @@ public sealed partial class MoveGizmo
         }
         else
         {
-            Show2DModeHandles();
+            _mode2D.ShowByLook(LookAndFeel2D, gizmo.Transform.Position2D);
         }
     }
 
@@ -80,23 +79,6 @@ public sealed partial class MoveGizmo
     {
         slider.SetVisible(isVisible);
         slider.SetCapVisible(isCapVisible);
-    }
-
-    private void Show2DModeHandles()
-    {
-        MoveGizmoLookAndFeel2D look2D = LookAndFeel2D;
-        for (int axis = 0; axis < GizmoRecordIndex.NumAxes2D; axis++)
-        {
-            GizmoLineSlider2D positive = Get2DModeSlider(axis, AxisSign.Positive), negative = Get2DModeSlider(axis, AxisSign.Negative);
-            positive.SetVisible(look2D.IsPositiveSliderVisible(axis));
-            positive.SetCapVisible(look2D.IsPositiveSliderCapVisible(axis));
-            negative.SetVisible(look2D.IsNegativeSliderVisible(axis));
-            negative.SetCapVisible(look2D.IsNegativeSliderCapVisible(axis));
-        }
-        bool wasHidden = !_2DModeDblSlider.IsVisible;
-        _2DModeDblSlider.SetVisible(look2D.IsDblSliderVisible);
-        _2DModeDblSlider.SetBorderVisible(look2D.IsDblSliderVisible);
-        if (wasHidden && _2DModeDblSlider.IsVisible) Place2DModeSliders();
     }
 
     private void RefreshForCamera(Camera camera)
@@ -109,7 +91,7 @@ public sealed partial class MoveGizmo
             AxisSliderSet3D.PlaceVisiblePlaneSliders(_planeSliders, _sliders, Gizmo!, camera);
         }
         Update2DPosition();
-        if (_is2DModeEnabled) Place2DModeSliders();
+        if (_is2DModeEnabled) _mode2D.Place(LookAndFeel2D, Gizmo!.Transform.Position2D);
     }
 
     /// <summary>The gizmo's 2D position: its world position seen through the render camera.</summary>
@@ -117,20 +99,5 @@ public sealed partial class MoveGizmo
     {
         if (Gizmo is not { } gizmo || gizmo.GetRenderCamera() is not { } camera || !EngineObject.IsAlive(camera)) return;
         gizmo.Transform.SetPosition2D(camera.WorldToScreenPoint(gizmo.Transform.Position3D).XY());
-    }
-
-    /// <summary>On the mid points of the 2D plane slider's edges when it shows, else all at the gizmo's screen position.</summary>
-    private void Place2DModeSliders()
-    {
-        if (LookAndFeel2D.IsDblSliderVisible)
-        {
-            _p2DModeXSlider.SetPosition(_2DModeDblSlider.GetExtentPoint(Shape2DExtremity.Right));
-            _p2DModeYSlider.SetPosition(_2DModeDblSlider.GetExtentPoint(Shape2DExtremity.Top));
-            _n2DModeXSlider.SetPosition(_2DModeDblSlider.GetExtentPoint(Shape2DExtremity.Left));
-            _n2DModeYSlider.SetPosition(_2DModeDblSlider.GetExtentPoint(Shape2DExtremity.Bottom));
-            return;
-        }
-        Vector2 position = Gizmo!.Transform.Position2D;
-        for (int i = 0; i < _2DModeSliders.Count; i++) _2DModeSliders[i].SetPosition(position);
     }
 }

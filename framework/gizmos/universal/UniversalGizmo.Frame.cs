@@ -74,8 +74,7 @@ public sealed partial class UniversalGizmo
         foreach (GizmoPlaneSlider3D plane in _mvPlanes) plane.Render(camera);
         _scMidCap.Render(camera);
         _mvVertSnapCap!.Render(camera);
-        _mv2DModeSliders.Render(camera);
-        _mv2DModeDblSlider!.Render(camera);
+        _mv2D!.Render(camera);
 
         if (LookAndFeel3D.IsScScaleGuideVisible && gizmo.IsDragged && gizmo.DragHandleId == _scMidCap.GetHandleId())
             _scScaleGuide.RenderTopLevel(_scScaleGuideTargetObjects, camera);
@@ -91,7 +90,7 @@ public sealed partial class UniversalGizmo
             AxisSliderSet3D.PlaceVisiblePlaneSliders(_mvPlanes, _mvSliders, gizmo, camera);
         }
         Update2DPosition();
-        if (_is2DModeEnabled) Place2DModeSliders();
+        if (_is2DModeEnabled) _mv2D!.Place(LookAndFeel2D.Move, gizmo.Transform.Position2D);
         _rtMidCap!.RefreshForCamera(camera);
         _rtAxesSliders.RefreshForCamera(camera);
         if (_rtCamLookSlider!.IsBorderVisible) RefreshCamLookRing(camera);
@@ -127,7 +126,7 @@ public sealed partial class UniversalGizmo
         }
         else if (_is2DModeEnabled)
         {
-            if (!isOtherGroupDragged) Show2DModeHandlesByLook();
+            if (!isOtherGroupDragged) _mv2D!.ShowByLook(LookAndFeel2D.Move, gizmo.Transform.Position2D);
         }
         else if (!isOtherGroupDragged)
         {
@@ -158,25 +157,6 @@ public sealed partial class UniversalGizmo
             negative.SetVisible(look.IsMvNegativeSliderVisible(axis));
             negative.SetCapVisible(look.IsMvNegativeSliderCapVisible(axis));
         }
-    }
-
-    private void Show2DModeHandlesByLook()
-    {
-        UniversalGizmoLookAndFeel2D look = LookAndFeel2D;
-        for (int axis = 0; axis < GizmoRecordIndex.NumAxes2D; axis++)
-        {
-            GizmoLineSlider2D positive = _mv2DSliders[GizmoRecordIndex.Axis2D(axis, AxisSign.Positive)];
-            positive.SetVisible(look.IsMvPositiveSliderVisible(axis));
-            positive.SetCapVisible(look.IsMvPositiveSliderCapVisible(axis));
-            GizmoLineSlider2D negative = _mv2DSliders[GizmoRecordIndex.Axis2D(axis, AxisSign.Negative)];
-            negative.SetVisible(look.IsMvNegativeSliderVisible(axis));
-            negative.SetCapVisible(look.IsMvNegativeSliderCapVisible(axis));
-        }
-        GizmoPlaneSlider2D plane = _mv2DModeDblSlider!;
-        bool wasVisible = plane.IsVisible;
-        plane.SetVisible(look.IsMvDblSliderVisible);
-        plane.SetBorderVisible(look.IsMvDblSliderVisible);
-        if (!wasVisible && plane.IsVisible) Place2DModeSliders();
     }
 
     private void ShowRotationGroupByLook(UniversalGizmoLookAndFeel3D look, Gizmo gizmo)
@@ -213,20 +193,6 @@ public sealed partial class UniversalGizmo
         if (gizmo.GetRenderCamera() is not { } camera) return;
         Vector3 screen = camera.WorldToScreenPoint(gizmo.Transform.Position3D);
         gizmo.Transform.SetPosition2D(new Vector2(screen.X, screen.Y));
-    }
-
-    /// <summary>The 2D sliders start on the plane slider's right, top, left and bottom, or at the gizmo without it.</summary>
-    private void Place2DModeSliders()
-    {
-        GizmoPlaneSlider2D plane = _mv2DModeDblSlider!;
-        bool onPlane = LookAndFeel2D.IsMvDblSliderVisible;
-        Vector2 center = Gizmo!.Transform.Position2D;
-        Place(GizmoRecordIndex.Axis2D(0, AxisSign.Positive), Shape2DExtremity.Right);
-        Place(GizmoRecordIndex.Axis2D(1, AxisSign.Positive), Shape2DExtremity.Top);
-        Place(GizmoRecordIndex.Axis2D(0, AxisSign.Negative), Shape2DExtremity.Left);
-        Place(GizmoRecordIndex.Axis2D(1, AxisSign.Negative), Shape2DExtremity.Bottom);
-
-        void Place(int index, Shape2DExtremity side) => _mv2DSliders[index].SetPosition(onPlane ? plane.GetExtentPoint(side) : center);
     }
 
     private void RefreshCamLookRing(Camera camera) =>
