@@ -47,11 +47,7 @@ public sealed partial class MoveGizmo
                 SetVertexSnapEnabled(hotkeys.EnableVertexSnapping.IsActive(checkOverlaps: true));
                 if (wasSnapping && !_isVertexSnapEnabled) gizmo.Transform.SetPosition3D(_postVSnapPosRestore);
             }
-            for (int axis = 0; axis < GizmoRecordIndex.NumAxes3D; axis++)
-            {
-                ShowAxisSlider(GetAxisSlider(axis, AxisSign.Positive), look3D.IsPositiveSliderVisible(axis), look3D.IsPositiveSliderCapVisible(axis));
-                ShowAxisSlider(GetAxisSlider(axis, AxisSign.Negative), look3D.IsNegativeSliderVisible(axis), look3D.IsNegativeSliderCapVisible(axis));
-            }
+            AxisSliderSet3D.ShowAxisSlidersByLook(_sliders, look3D);
         }
 
         if (_isVertexSnapEnabled)
@@ -61,24 +57,13 @@ public sealed partial class MoveGizmo
         }
         else if (!_is2DModeEnabled)
         {
-            for (int plane = 0; plane < _planeSliders.Length; plane++)
-            {
-                bool isVisible = look3D.IsPlaneSliderVisible(AxisSliderSet3D.PlaneOf(plane));
-                _planeSliders[plane].SetVisible(isVisible);
-                _planeSliders[plane].SetBorderVisible(isVisible);
-            }
+            AxisSliderSet3D.ShowPlaneSlidersByLook(_planeSliders, look3D);
             if (gizmo.FocusCamera is { } camera) AxisSliderSet3D.PlaceVisiblePlaneSliders(_planeSliders, _sliders, gizmo, camera);
         }
         else
         {
             _mode2D.ShowByLook(LookAndFeel2D, gizmo.Transform.Position2D);
         }
-    }
-
-    private static void ShowAxisSlider(GizmoLineSlider3D slider, bool isVisible, bool isCapVisible)
-    {
-        slider.SetVisible(isVisible);
-        slider.SetCapVisible(isCapVisible);
     }
 
     private void RefreshForCamera(Camera camera)

@@ -48,6 +48,4 @@ public sealed partial class MoveGizmo
         Gizmo!.Transform.AddChangedHandler((_, _) => Update2DPosition());
         _isTransformHandlerAdded = true;
     }
-
-    private GizmoLineSlider3D GetAxisSlider(int axis, AxisSign sign) => _sliders[GizmoRecordIndex.Axis3D(axis, sign)];
 }

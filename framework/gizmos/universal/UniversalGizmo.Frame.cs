@@ -117,7 +117,7 @@ public sealed partial class UniversalGizmo
                 SetVertexSnapEnabled(hotkeys.EnableVertexSnapping.IsActive(checkOverlaps: true));
                 if (wasSnapping && !_isMvVertexSnapEnabled) gizmo.Transform.SetPosition3D(_mvPostVSnapPosRestore);
             }
-            if (!isOtherGroupDragged) ShowMoveSlidersByLook(look3D);
+            if (!isOtherGroupDragged) AxisSliderSet3D.ShowAxisSlidersByLook(_mvSliders, look3D.Move);
         }
 
         if (_isMvVertexSnapEnabled)
@@ -130,12 +130,7 @@ public sealed partial class UniversalGizmo
         }
         else if (!isOtherGroupDragged)
         {
-            for (int plane = 0; plane < _mvPlanes.Length; plane++)
-            {
-                bool isVisible = look3D.IsMvPlaneSliderVisible(AxisSliderSet3D.PlaneOf(plane));
-                _mvPlanes[plane].SetVisible(isVisible);
-                _mvPlanes[plane].SetBorderVisible(isVisible);
-            }
+            AxisSliderSet3D.ShowPlaneSlidersByLook(_mvPlanes, look3D.Move);
             if (gizmo.FocusCamera is { } camera) AxisSliderSet3D.PlaceVisiblePlaneSliders(_mvPlanes, _mvSliders, gizmo, camera);
         }
 
@@ -144,19 +139,6 @@ public sealed partial class UniversalGizmo
 
         _scMidCap.SetVisible(look3D.IsScMidCapVisible && !_is2DModeEnabled);
         _scUnformScaleDrag.SetSensitivity(Settings3D.ScDragSensitivity);
-    }
-
-    private void ShowMoveSlidersByLook(UniversalGizmoLookAndFeel3D look)
-    {
-        for (int axis = 0; axis < GizmoRecordIndex.NumAxes3D; axis++)
-        {
-            GizmoLineSlider3D positive = _mvSliders[GizmoRecordIndex.Axis3D(axis, AxisSign.Positive)];
-            positive.SetVisible(look.IsMvPositiveSliderVisible(axis));
-            positive.SetCapVisible(look.IsMvPositiveSliderCapVisible(axis));
-            GizmoLineSlider3D negative = _mvSliders[GizmoRecordIndex.Axis3D(axis, AxisSign.Negative)];
-            negative.SetVisible(look.IsMvNegativeSliderVisible(axis));
-            negative.SetCapVisible(look.IsMvNegativeSliderCapVisible(axis));
-        }
     }
 
     private void ShowRotationGroupByLook(UniversalGizmoLookAndFeel3D look, Gizmo gizmo)
