@@ -24,6 +24,13 @@ internal sealed class Mode2DMoveHandles
         SetVisible(false);
     }
 
+    /// <summary>The gizmo's 2D position becomes its world position as its render camera sees it; nothing without a live camera.</summary>
+    public static void FollowOnScreen(Gizmo gizmo)
+    {
+        if (gizmo.GetRenderCamera() is not { } camera || !EngineObject.IsAlive(camera)) return;
+        gizmo.Transform.SetPosition2D(camera.WorldToScreenPoint(gizmo.Transform.Position3D).XY());
+    }
+
     public GizmoLineSlider2DCollection Sliders { get; } = new();
 
     public GizmoPlaneSlider2D PlaneSlider { get; }

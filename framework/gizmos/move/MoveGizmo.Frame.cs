@@ -79,10 +79,8 @@ public sealed partial class MoveGizmo
         if (_is2DModeEnabled) _mode2D.Place(LookAndFeel2D, Gizmo!.Transform.Position2D);
     }
 
-    /// <summary>The gizmo's 2D position: its world position seen through the render camera.</summary>
     private void Update2DPosition()
     {
-        if (Gizmo is not { } gizmo || gizmo.GetRenderCamera() is not { } camera || !EngineObject.IsAlive(camera)) return;
-        gizmo.Transform.SetPosition2D(camera.WorldToScreenPoint(gizmo.Transform.Position3D).XY());
+        if (Gizmo is { } gizmo) Mode2DMoveHandles.FollowOnScreen(gizmo);
     }
 }

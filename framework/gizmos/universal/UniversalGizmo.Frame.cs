@@ -168,14 +168,7 @@ public sealed partial class UniversalGizmo
         _rtCamLookSlider!.SetBorderVisible(false);
     }
 
-    /// <summary>The gizmo's screen position is its world position as the render camera sees it.</summary>
-    private void Update2DPosition()
-    {
-        Gizmo gizmo = Gizmo!;
-        if (gizmo.GetRenderCamera() is not { } camera) return;
-        Vector3 screen = camera.WorldToScreenPoint(gizmo.Transform.Position3D);
-        gizmo.Transform.SetPosition2D(new Vector2(screen.X, screen.Y));
-    }
+    private void Update2DPosition() => Mode2DMoveHandles.FollowOnScreen(Gizmo!);
 
     private void RefreshCamLookRing(Camera camera) =>
         CamLookRing.Refresh(_rtCamLookSlider!, _rtMidCap!, LookAndFeel3D.RtCamLookSliderRadiusOffset, Gizmo!.Transform.Position3D, camera);
