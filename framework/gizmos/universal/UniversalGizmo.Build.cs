@@ -19,15 +19,8 @@ public sealed partial class UniversalGizmo
         _rtMidCap = new GizmoCap3D(gizmo, GizmoHandleIds.RotationCenterCap);
         _rtMidCap.SetDragSession(_rtCamXYRotationDrag);
         _rtCamXYRotationDrag.AddTarget(gizmo.Transform);
-        _rtRings =
-        [
-            NewRing(gizmo, GizmoHandleIds.XRotationSlider, Quat.AngleAxis(90f, Vector3.UnitY)),
-            NewRing(gizmo, GizmoHandleIds.YRotationSlider, Quat.AngleAxis(90f, Vector3.UnitX)),
-            NewRing(gizmo, GizmoHandleIds.ZRotationSlider, Quaternion.Identity),
-        ];
-        _rtCamLookSlider = new GizmoPlaneSlider2D(gizmo, GizmoHandleIds.CameraLookRotationRing);
-        _rtCamLookSlider.SetDragChannel(GizmoDragChannel.Rotation);
-        _rtCamLookSlider.SetVisible(false);
+        _rtRings = RotationRings.Create(gizmo, _rtAxesSliders);
+        _rtCamLookSlider = CamLookRing.Create(gizmo);
 
         _scMidCap = new GizmoCap3D(gizmo, GizmoHandleIds.ScaleCenterCap);
         _scMidCap.SetDragSession(_scUnformScaleDrag);
@@ -47,16 +40,5 @@ public sealed partial class UniversalGizmo
         if (_isListeningToTransform) return;
         Gizmo!.Transform.AddChangedHandler(_onTransformChanged);
         _isListeningToTransform = true;
-    }
-
-    // A ring works through its border alone: its area stays hidden.
-    private GizmoPlaneSlider3D NewRing(Gizmo gizmo, int handleId, Quaternion localRotation)
-    {
-        var ring = new GizmoPlaneSlider3D(gizmo, handleId);
-        ring.SetDragChannel(GizmoDragChannel.Rotation);
-        ring.SetLocalRotation(localRotation);
-        ring.SetVisible(false);
-        _rtAxesSliders.Add(ring);
-        return ring;
     }
 }

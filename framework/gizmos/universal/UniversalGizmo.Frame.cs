@@ -4,9 +4,6 @@ namespace Quorvel;
 // work data of the mid caps' drags, the return after vertex snapping, and drawing.
 public sealed partial class UniversalGizmo
 {
-    private static readonly Vector2 CamUpScreenAxis = new(-1f, 0f);
-    private static readonly Vector2 CamRightScreenAxis = new(0f, 1f);
-
     protected internal override void OnGizmoEnabled() => UpdateHandles();
 
     protected internal override void OnGizmoUpdateBegin() => UpdateHandles();
@@ -18,7 +15,7 @@ public sealed partial class UniversalGizmo
         UniversalGizmoSettings3D settings = Settings3D;
         if (_rtMidCap is not null && handleId == _rtMidCap.GetHandleId())
         {
-            _rtCamXYRotationDrag.SetWorkData(new DblAxisScreenRotationDrag.WorkData(CamUpScreenAxis, CamRightScreenAxis,
+            _rtCamXYRotationDrag.SetWorkData(new DblAxisScreenRotationDrag.WorkData(RotationGizmo.CamUpScreenAxis, RotationGizmo.CamRightScreenAxis,
                 view.Up, view.Right, settings.RtSnapMode, settings.RtCamUpSnapStep, settings.RtCamRightSnapStep));
         }
         else if (_scMidCap is not null && handleId == _scMidCap.GetHandleId())
