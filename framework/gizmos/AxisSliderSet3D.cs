@@ -53,6 +53,29 @@ internal static class AxisSliderSet3D
         return sliders;
     }
 
+    /// <summary>Each axis slider and its cap shown as the look shows them.</summary>
+    public static void ShowAxisSlidersByLook(GizmoLineSlider3D[] sliders, AxisGizmoLookAndFeel3D look)
+    {
+        for (int i = 0; i < sliders.Length; i++)
+        {
+            int axis = AxisOf(i);
+            bool isPositive = SignOf(i) == AxisSign.Positive;
+            sliders[i].SetVisible(isPositive ? look.IsPositiveSliderVisible(axis) : look.IsNegativeSliderVisible(axis));
+            sliders[i].SetCapVisible(isPositive ? look.IsPositiveSliderCapVisible(axis) : look.IsNegativeSliderCapVisible(axis));
+        }
+    }
+
+    /// <summary>Each plane slider, area and border, shown as the look shows it.</summary>
+    public static void ShowPlaneSlidersByLook(GizmoPlaneSlider3D[] planeSliders, AxisGizmoLookAndFeel3D look)
+    {
+        for (int plane = 0; plane < planeSliders.Length; plane++)
+        {
+            bool isVisible = look.IsPlaneSliderVisible(PlaneOf(plane));
+            planeSliders[plane].SetVisible(isVisible);
+            planeSliders[plane].SetBorderVisible(isVisible);
+        }
+    }
+
     /// <summary>Each visible plane slider goes into the camera-facing quadrant between its two positive axis sliders.</summary>
     public static void PlaceVisiblePlaneSliders(GizmoPlaneSlider3D[] planeSliders, GizmoLineSlider3D[] axisSliders, Gizmo gizmo, Camera camera)
     {

@@ -2,12 +2,10 @@ namespace Quorvel.Viewer.Tests;
 
 /// <summary>
 /// The pose viewer's scene, headless, on a preferences file in a folder of its own; a restart builds
-/// it again on the same file. Frames step at 60 per second.
+/// it again on the same file. Frames step as <see cref="Frames"/> steps them.
 /// </summary>
 internal sealed class ViewerRig : IDisposable
 {
-    public const float Frame = 1f / 60f;
-
     private readonly string _folder = Path.Combine(Path.GetTempPath(), $"quorvel-viewer-test-{Guid.NewGuid():N}");
 
     public ViewerRig(Action<string>? seedPreferences = null)
@@ -44,10 +42,7 @@ internal sealed class ViewerRig : IDisposable
     /// <summary>What a new run of the viewer sees.</summary>
     public void Restart() => Start();
 
-    public void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++) Engine.Runner.Step(Frame);
-    }
+    public void Step(int frames = 1) => Frames.Run(frames);
 
     /// <summary>Taps the button where the last layout put it (a frame first, so a panel opened just now is laid out).</summary>
     public void Click(Button button)

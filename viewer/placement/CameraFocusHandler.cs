@@ -29,7 +29,7 @@ public sealed class CameraFocusHandler : Component
     // A move later in the frame that enabled the panel still reaches the sliders.
     private IEnumerator SyncAtEndOfFrame()
     {
-        yield return new WaitForEndOfFrame();
+        yield return WaitForEndOfFrame.Instance;
         SyncSliders();
     }
 

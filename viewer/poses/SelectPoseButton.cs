@@ -5,7 +5,7 @@ public sealed class SelectPoseButton : Component
 {
     public const string PoseKeyPrefix = "pose.";
 
-    public LocalizedLabel? AnimNameText { get; set; }
+    public LocalizedText? AnimNameText { get; set; }
 
     public int index { get; private set; }
 

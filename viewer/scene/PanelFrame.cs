@@ -2,7 +2,8 @@ namespace Quorvel.Viewer;
 
 /// <summary>
 /// The frame every panel shares: a background, a title band at the top, a body in between and a
-/// band of buttons at the bottom (Cancel when the panel can be left without keeping its change, and Done).
+/// band of buttons at the bottom (Cancel when the panel can be left without keeping its change, and Done;
+/// none for a panel shown beside one whose Done leaves both).
 /// </summary>
 public sealed class PanelFrame
 {
@@ -33,18 +34,34 @@ public sealed class PanelFrame
     /// </summary>
     public static PanelFrame Build(string name, RectTransform host, string titleKey, PanelSwitcher switcher, Action<PanelSwitcher> close, bool cancellable)
     {
-        RectTransform root = Ui.Fill(name, host);
-        root.SceneObject.AddComponent(new Image { Color = Ui.PanelColor });
-        Ui.Text(Ui.TopBand("title", root, Ui.Padding, TitleHeight), titleKey, Ui.TitleFontSize);
-        RectTransform body = Ui.Rect("body", root, Vector2.Zero, Vector2.One,
-            new Vector2(0f, Ui.Padding * 2f + Ui.RowHeight), new Vector2(0f, -(Ui.Padding * 2f + TitleHeight)));
+        (RectTransform root, RectTransform body) = BuildFrame(name, host, titleKey, Ui.Padding * 2f + Ui.RowHeight);
         RectTransform buttons = Ui.BottomBand("buttons", root, Ui.RowHeight);
         Button? cancel = cancellable ? Ui.Button(Ui.Cell("cancel", buttons, 0f, 0.5f), "button.cancel") : null;
         Button done = Ui.Button(Ui.Cell("done", buttons, cancellable ? 0.5f : 0f, 1f), "button.done");
         done.Clicked.AddListener(switcher, close);
         cancel?.Clicked.AddListener(switcher, close);
         switcher.EscapeButtons.Add(cancel ?? done);
-        root.SceneObject.SetActive(false);
         return new PanelFrame(root, body, done, cancel);
+    }
+
+    /// <summary>
+    /// A hidden panel without buttons of its own, one of several shown together: <paramref name="done"/>,
+    /// another of them's Done, leaves them all.
+    /// </summary>
+    public static PanelFrame BuildBeside(string name, RectTransform host, string titleKey, Button done)
+    {
+        (RectTransform root, RectTransform body) = BuildFrame(name, host, titleKey, Ui.Padding);
+        return new PanelFrame(root, body, done, cancel: null);
+    }
+
+    private static (RectTransform Root, RectTransform Body) BuildFrame(string name, RectTransform host, string titleKey, float bodyBottom)
+    {
+        RectTransform root = Ui.Fill(name, host);
+        root.SceneObject.AddComponent(new Image { Color = Ui.PanelColor });
+        Ui.Text(Ui.TopBand("title", root, Ui.Padding, TitleHeight), titleKey, Ui.TitleFontSize);
+        RectTransform body = Ui.Rect("body", root, Vector2.Zero, Vector2.One,
+            new Vector2(0f, bodyBottom), new Vector2(0f, -(Ui.Padding * 2f + TitleHeight)));
+        root.SceneObject.SetActive(false);
+        return (root, body);
     }
 }

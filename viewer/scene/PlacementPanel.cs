@@ -5,9 +5,10 @@ public static class PlacementPanel
 {
     public const float ArrowSize = 40f;
 
-    public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, CharPos position, Transform spawnArea)
+    /// <summary>The panel shown beside the focus panel, whose Done (<paramref name="done"/>) ends focus mode for both.</summary>
+    public static PanelFrame Build(RectTransform host, Button done, CharPos position, Transform spawnArea)
     {
-        PanelFrame frame = PanelFrame.Build("placement panel", host, "panel.focus", switcher, static s => s.HandleCharPos(false), cancellable: false);
+        PanelFrame frame = PanelFrame.BuildBeside("placement panel", host, "panel.focus", done);
         const float side = ArrowSize * 3f;
         RectTransform pad = Ui.Rect("arrows", frame.Body, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(Ui.Padding, -side), new Vector2(Ui.Padding + side, 0f));
         position.UpButton = Arrow(pad, "up", "▲", 1, 2, position, static p => p.Up());

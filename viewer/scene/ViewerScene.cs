@@ -112,18 +112,18 @@ public static class ViewerScene
             rate, showUi, placement, focus, split, customBg, home, manager, picker, poseHandler, lightHandler, charPos, rating, photo, canvas.SceneObject);
     }
 
-    /// <summary>Focus mode's controls, shown in place of its start button: the placement panel over the camera focus panel, each with a Done that ends the mode.</summary>
+    /// <summary>Focus mode's controls, shown in place of its start button: the placement panel over the camera focus panel, whose Done ends the mode.</summary>
     private static (SceneObject Group, PanelFrame Placement, PanelFrame Focus) AddFocusMode(RectTransform normal, PanelSwitcher switcher, CharPos charPos,
         Transform charParent, Transform target, MainCameraHandler cameraHandler)
     {
         RectTransform group = Ui.Rect("CharPosDone", normal, Vector2.Zero, new Vector2(0f, 1f),
             new Vector2(Ui.Padding, Ui.Padding * 2f + HomeBar.Height), new Vector2(Ui.Padding + FocusModeWidth, -Ui.Padding));
-        // The placement panel needs about 290 canvas units, the focus panel 350.
+        // The placement panel needs about 240 canvas units, the focus panel, with the mode's Done, 350.
         const float split = 0.545f;
         RectTransform upper = Ui.Rect("placement", group, new Vector2(0f, split), Vector2.One, new Vector2(0f, Ui.Padding / 2f), Vector2.Zero);
         RectTransform lower = Ui.Rect("focus", group, Vector2.Zero, new Vector2(1f, split), Vector2.Zero, new Vector2(0f, -Ui.Padding / 2f));
-        PanelFrame placement = PlacementPanel.Build(upper, switcher, charPos, charParent);
         PanelFrame focus = FocusPanel.Build(lower, switcher, target, cameraHandler);
+        PanelFrame placement = PlacementPanel.Build(upper, focus.Done, charPos, charParent);
         placement.Object.SetActive(true);
         focus.Object.SetActive(true);
         group.SceneObject.SetActive(false);

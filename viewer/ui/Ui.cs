@@ -52,10 +52,10 @@ public static class Ui
     }
 
     /// <summary>A label that shows the localization kit's text for <paramref name="key"/>.</summary>
-    public static LocalizedLabel Text(RectTransform rect, string key, int fontSize = FontSize, TextAnchor alignment = TextAnchor.MiddleCenter)
+    public static LocalizedText Text(RectTransform rect, string key, int fontSize = FontSize, TextAnchor alignment = TextAnchor.MiddleCenter)
     {
         rect.SceneObject.AddComponent(new Label { FontSize = fontSize, Alignment = alignment, Color = TextColor });
-        return rect.SceneObject.AddComponent(new LocalizedLabel { Key = key });
+        return rect.SceneObject.AddComponent(new LocalizedText { Key = key });
     }
 
     public static Label PlainText(RectTransform rect, int fontSize = FontSize, TextAnchor alignment = TextAnchor.MiddleCenter) =>

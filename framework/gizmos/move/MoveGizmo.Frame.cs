@@ -24,8 +24,7 @@ public sealed partial class MoveGizmo
         _midCap.Render(camera);
         for (int i = 0; i < _dblSliders.Count; i++) _dblSliders[i].Render(camera);
         _vertSnapCap.Render(camera);
-        _2DModeSliders.Render(camera);
-        _2DModeDblSlider.Render(camera);
+        _mode2D.Render(camera);
     }
 
     private void UpdateHandles()
@@ -48,11 +47,7 @@ public sealed partial class MoveGizmo
                 SetVertexSnapEnabled(hotkeys.EnableVertexSnapping.IsActive(checkOverlaps: true));
                 if (wasSnapping && !_isVertexSnapEnabled) gizmo.Transform.SetPosition3D(_postVSnapPosRestore);
             }
-            for (int axis = 0; axis < GizmoRecordIndex.NumAxes3D; axis++)
-            {
-                ShowAxisSlider(GetAxisSlider(axis, AxisSign.Positive), look3D.IsPositiveSliderVisible(axis), look3D.IsPositiveSliderCapVisible(axis));
-                ShowAxisSlider(GetAxisSlider(axis, AxisSign.Negative), look3D.IsNegativeSliderVisible(axis), look3D.IsNegativeSliderCapVisible(axis));
-            }
+            AxisSliderSet3D.ShowAxisSlidersByLook(_sliders, look3D);
         }
 
         if (_isVertexSnapEnabled)
@@ -62,42 +57,13 @@ public sealed partial class MoveGizmo
         }
         else if (!_is2DModeEnabled)
         {
-            for (int i = 0; i < Planes.Length; i++)
-            {
-                bool isVisible = look3D.IsPlaneSliderVisible(Planes[i]);
-                GizmoPlaneSlider3D slider = GetPlaneSlider(Planes[i]);
-                slider.SetVisible(isVisible);
-                slider.SetBorderVisible(isVisible);
-            }
-            if (gizmo.FocusCamera is { } camera) PlacePlaneSliders(camera);
+            AxisSliderSet3D.ShowPlaneSlidersByLook(_planeSliders, look3D);
+            if (gizmo.FocusCamera is { } camera) AxisSliderSet3D.PlaceVisiblePlaneSliders(_planeSliders, _sliders, gizmo, camera);
         }
         else
         {
-            Show2DModeHandles();
+            _mode2D.ShowByLook(LookAndFeel2D, gizmo.Transform.Position2D);
         }
-    }
-
-    private static void ShowAxisSlider(GizmoLineSlider3D slider, bool isVisible, bool isCapVisible)
-    {
-        slider.SetVisible(isVisible);
-        slider.SetCapVisible(isCapVisible);
-    }
-
-    private void Show2DModeHandles()
-    {
-        MoveGizmoLookAndFeel2D look2D = LookAndFeel2D;
-        for (int axis = 0; axis < GizmoRecordIndex.NumAxes2D; axis++)
-        {
-            GizmoLineSlider2D positive = Get2DModeSlider(axis, AxisSign.Positive), negative = Get2DModeSlider(axis, AxisSign.Negative);
-            positive.SetVisible(look2D.IsPositiveSliderVisible(axis));
-            positive.SetCapVisible(look2D.IsPositiveSliderCapVisible(axis));
-            negative.SetVisible(look2D.IsNegativeSliderVisible(axis));
-            negative.SetCapVisible(look2D.IsNegativeSliderCapVisible(axis));
-        }
-        bool wasHidden = !_2DModeDblSlider.IsVisible;
-        _2DModeDblSlider.SetVisible(look2D.IsDblSliderVisible);
-        _2DModeDblSlider.SetBorderVisible(look2D.IsDblSliderVisible);
-        if (wasHidden && _2DModeDblSlider.IsVisible) Place2DModeSliders();
     }
 
     private void RefreshForCamera(Camera camera)
@@ -107,40 +73,14 @@ public sealed partial class MoveGizmo
         if (!_isVertexSnapEnabled && !_is2DModeEnabled)
         {
             _dblSliders.RefreshForCamera(camera);
-            PlacePlaneSliders(camera);
+            AxisSliderSet3D.PlaceVisiblePlaneSliders(_planeSliders, _sliders, Gizmo!, camera);
         }
         Update2DPosition();
-        if (_is2DModeEnabled) Place2DModeSliders();
+        if (_is2DModeEnabled) _mode2D.Place(LookAndFeel2D, Gizmo!.Transform.Position2D);
     }
 
-    /// <summary>Each shown plane slider in the camera-facing quadrant between its two axis sliders.</summary>
-    private void PlacePlaneSliders(Camera camera)
-    {
-        GizmoTransform transform = Gizmo!.Transform;
-        if (_xySlider.IsVisible) _xySlider.PlaceBetweenAxes(transform, PlaneId.XY, _pXSlider, _pYSlider, camera);
-        if (_yzSlider.IsVisible) _yzSlider.PlaceBetweenAxes(transform, PlaneId.YZ, _pYSlider, _pZSlider, camera);
-        if (_zxSlider.IsVisible) _zxSlider.PlaceBetweenAxes(transform, PlaneId.ZX, _pZSlider, _pXSlider, camera);
-    }
-
-    /// <summary>The gizmo's 2D position: its world position seen through the render camera.</summary>
     private void Update2DPosition()
     {
-        if (Gizmo is not { } gizmo || gizmo.GetRenderCamera() is not { } camera || !EngineObject.IsAlive(camera)) return;
-        gizmo.Transform.SetPosition2D(camera.WorldToScreenPoint(gizmo.Transform.Position3D).XY());
-    }
-
-    /// <summary>On the mid points of the 2D plane slider's edges when it shows, else all at the gizmo's screen position.</summary>
-    private void Place2DModeSliders()
-    {
-        if (LookAndFeel2D.IsDblSliderVisible)
-        {
-            _p2DModeXSlider.SetPosition(_2DModeDblSlider.GetExtentPoint(Shape2DExtremity.Right));
-            _p2DModeYSlider.SetPosition(_2DModeDblSlider.GetExtentPoint(Shape2DExtremity.Top));
-            _n2DModeXSlider.SetPosition(_2DModeDblSlider.GetExtentPoint(Shape2DExtremity.Left));
-            _n2DModeYSlider.SetPosition(_2DModeDblSlider.GetExtentPoint(Shape2DExtremity.Bottom));
-            return;
-        }
-        Vector2 position = Gizmo!.Transform.Position2D;
-        for (int i = 0; i < _2DModeSliders.Count; i++) _2DModeSliders[i].SetPosition(position);
+        if (Gizmo is { } gizmo) Mode2DMoveHandles.FollowOnScreen(gizmo);
     }
 }

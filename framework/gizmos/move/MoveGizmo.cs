@@ -11,7 +11,6 @@ public sealed partial class MoveGizmo : GizmoBehaviour
     private readonly GizmoLineSlider3DCollection _axesSliders = new();
     private readonly GizmoPlaneSlider3DCollection _dblSliders = new();
     private readonly VertexSnapDrag3D _vertexSnapDrag = new();
-    private readonly GizmoLineSlider2DCollection _2DModeSliders = new();
     private readonly MoveGizmoHotkeys _hotkeys = new();
     private readonly MoveGizmoSettings2D _settings2D = new();
     private readonly MoveGizmoSettings3D _settings3D = new();
@@ -88,9 +87,8 @@ public sealed partial class MoveGizmo : GizmoBehaviour
     public void SetSnapEnabled(bool isEnabled)
     {
         _axesSliders.SetSnapEnabledAll(isEnabled);
-        _2DModeSliders.SetSnapEnabled(isEnabled);
         _dblSliders.SetSnapEnabled(isEnabled);
-        _2DModeDblSlider?.SetSnapEnabled(isEnabled);
+        _mode2D?.SetSnapEnabled(isEnabled);
     }
 
     /// <summary>
@@ -123,19 +121,17 @@ public sealed partial class MoveGizmo : GizmoBehaviour
         if (isEnabled)
         {
             _midCap.SetVisible(false);
-            Set2DModeHandlesVisible(true);
+            _mode2D.SetVisible(true);
             _dblSliders.SetVisible(false, withBorders: true);
             _axesSliders.SetVisibleAll(false);
             _axesSliders.SetCapVisibleAll(false);
-            Vector3 origin = Gizmo!.Transform.Position3D;
-            _2DModeSliders.SetDragOrigin(origin);
-            _2DModeDblSlider.OffsetDragOrigin = origin;
+            _mode2D.SetDragOrigin(Gizmo!.Transform.Position3D);
             Update2DPosition();
-            Place2DModeSliders();
+            _mode2D.Place(LookAndFeel2D, Gizmo.Transform.Position2D);
         }
         else
         {
-            Set2DModeHandlesVisible(false);
+            _mode2D.SetVisible(false);
         }
         _is2DModeEnabled = isEnabled;
     }
@@ -148,11 +144,11 @@ public sealed partial class MoveGizmo : GizmoBehaviour
     {
         if (Gizmo is null) return;
         MoveGizmoSettings3D settings3D = Settings3D;
-        ForEachAxisSlider((slider, axis, sign) => settings3D.ApplyToSlider(slider, axis, sign));
-        ForEachPlaneSlider((slider, plane) => settings3D.ApplyToPlaneSlider(slider, plane));
+        for (int i = 0; i < _sliders.Length; i++) settings3D.ApplyToSlider(_sliders[i], AxisSliderSet3D.AxisOf(i), AxisSliderSet3D.SignOf(i));
+        for (int plane = 0; plane < _planeSliders.Length; plane++) settings3D.ApplyToPlaneSlider(_planeSliders[plane], AxisSliderSet3D.PlaneOf(plane));
         MoveGizmoSettings2D settings2D = Settings2D;
-        ForEach2DModeSlider((slider, axis, sign) => settings2D.ApplyTo2DSlider(slider, axis, sign));
-        _2DModeDblSlider.SharedSettings = settings2D.DblSliderSettings;
+        for (int i = 0; i < _mode2D.NumSliders; i++) settings2D.ApplyTo2DSlider(_mode2D[i], Mode2DMoveHandles.AxisOf(i), Mode2DMoveHandles.SignOf(i));
+        _mode2D.PlaneSlider.SharedSettings = settings2D.DblSliderSettings;
         _vertexSnapDrag.SetSettings(settings3D.VertexSnapSettings);
     }
 
@@ -161,13 +157,13 @@ public sealed partial class MoveGizmo : GizmoBehaviour
     {
         if (Gizmo is null) return;
         MoveGizmoLookAndFeel3D look3D = LookAndFeel3D;
-        ForEachAxisSlider((slider, axis, sign) => look3D.ApplyToSlider(slider, axis, sign));
-        ForEachPlaneSlider((slider, plane) => look3D.ApplyToPlaneSlider(slider, plane));
+        for (int i = 0; i < _sliders.Length; i++) look3D.ApplyToSlider(_sliders[i], AxisSliderSet3D.AxisOf(i), AxisSliderSet3D.SignOf(i));
+        for (int plane = 0; plane < _planeSliders.Length; plane++) look3D.ApplyToPlaneSlider(_planeSliders[plane], AxisSliderSet3D.PlaneOf(plane));
         _midCap.SharedLookAndFeel = look3D.MidCapLookAndFeel;
         _vertSnapCap.SharedLookAndFeel = look3D.VertSnapCapLookAndFeel;
         MoveGizmoLookAndFeel2D look2D = LookAndFeel2D;
-        ForEach2DModeSlider((slider, axis, sign) => look2D.ApplyTo2DSlider(slider, axis, sign));
-        _2DModeDblSlider.SharedLookAndFeel = look2D.DblSliderLookAndFeel;
+        for (int i = 0; i < _mode2D.NumSliders; i++) look2D.ApplyTo2DSlider(_mode2D[i], Mode2DMoveHandles.AxisOf(i), Mode2DMoveHandles.SignOf(i));
+        _mode2D.PlaneSlider.SharedLookAndFeel = look2D.DblSliderLookAndFeel;
     }
 
     private bool CanChangeMode() => IsEnabled && Gizmo is { IsDragged: false };

@@ -9,8 +9,9 @@ public sealed class RotationGizmo : GizmoBehaviour
 {
     public const int NumCamLookRingPoints = 100;
 
-    private static readonly Vector2 CamUpScreenAxis = new(-1f, 0f);
-    private static readonly Vector2 CamRightScreenAxis = new(0f, 1f);
+    // The screen directions along which the mid cap's drag turns about the camera's up and right axes.
+    internal static readonly Vector2 CamUpScreenAxis = new(-1f, 0f);
+    internal static readonly Vector2 CamRightScreenAxis = new(0f, 1f);
 
     private readonly GizmoPlaneSlider3DCollection _axesSliders = new();
     private readonly DblAxisScreenRotationDrag _camXYRotationDrag = new();
@@ -96,9 +97,7 @@ public sealed class RotationGizmo : GizmoBehaviour
     public void RefreshCamLookRing(Camera camera)
     {
         if (_midCap is null || _camLookSlider is null) return;
-        float zoom = _midCap.GetZoomFactor(camera);
-        float radius = _midCap.GetScaledSphereRadius(zoom) + zoom * LookAndFeel3D.CamLookSliderRadiusOffset;
-        _camLookSlider.SetPolygonFromWorldCircle(Gizmo!.Transform.Position3D, radius, NumCamLookRingPoints, camera);
+        CamLookRing.Refresh(_camLookSlider, _midCap, LookAndFeel3D.CamLookSliderRadiusOffset, Gizmo!.Transform.Position3D, camera);
     }
 
     protected internal override void OnAttached()
@@ -108,17 +107,9 @@ public sealed class RotationGizmo : GizmoBehaviour
         _midCap.SetDragSession(_camXYRotationDrag);
         _camXYRotationDrag.AddTarget(gizmo.Transform);
 
-        _rings =
-        [
-            NewRing(gizmo, GizmoHandleIds.XRotationSlider, Quat.AngleAxis(90f, Vector3.UnitY)),
-            NewRing(gizmo, GizmoHandleIds.YRotationSlider, Quat.AngleAxis(90f, Vector3.UnitX)),
-            NewRing(gizmo, GizmoHandleIds.ZRotationSlider, Quaternion.Identity),
-        ];
+        _rings = RotationRings.Create(gizmo, _axesSliders);
         _axesSliders.LowerPriority(_midCap.GetHoverPriority3D());
-
-        _camLookSlider = new GizmoPlaneSlider2D(gizmo, GizmoHandleIds.CameraLookRotationRing);
-        _camLookSlider.SetDragChannel(GizmoDragChannel.Rotation);
-        _camLookSlider.SetVisible(false);
+        _camLookSlider = CamLookRing.Create(gizmo);
 
         ApplyLookAndFeel();
         ApplySettings();
@@ -160,16 +151,6 @@ public sealed class RotationGizmo : GizmoBehaviour
         foreach (GizmoPlaneSlider3D ring in _rings) ring.Render(camera);
         _midCap.Render(camera);
         _camLookSlider.Render(camera);
-    }
-
-    private GizmoPlaneSlider3D NewRing(Gizmo gizmo, int handleId, Quaternion localRotation)
-    {
-        var ring = new GizmoPlaneSlider3D(gizmo, handleId);
-        ring.SetDragChannel(GizmoDragChannel.Rotation);
-        ring.SetLocalRotation(localRotation);
-        ring.SetVisible(false);
-        _axesSliders.Add(ring);
-        return ring;
     }
 
     private void UpdateHandles()

@@ -190,26 +190,11 @@ public sealed class ScaleGizmo : GizmoBehaviour
             SetMultiAxisScaleMode(Hotkeys.ChangeMultiAxisMode.IsActive(checkOverlaps: true) ? MultiAxisScaleMode.DoubleAxis : MultiAxisScaleMode.Uniform);
 
         ScaleGizmoLookAndFeel3D look = LookAndFeel3D;
-        for (int axis = 0; axis < GizmoRecordIndex.NumAxes3D; axis++)
-        {
-            SetSliderVisible(axis, AxisSign.Positive, look.IsPositiveSliderVisible(axis), look.IsPositiveSliderCapVisible(axis));
-            SetSliderVisible(axis, AxisSign.Negative, look.IsNegativeSliderVisible(axis), look.IsNegativeSliderCapVisible(axis));
-        }
+        AxisSliderSet3D.ShowAxisSlidersByLook(_sliders, look);
 
         if (_multiAxisScaleMode != MultiAxisScaleMode.DoubleAxis) return;
-        for (int plane = 0; plane < _planeSliders.Length; plane++)
-        {
-            bool isVisible = look.IsPlaneSliderVisible(AxisSliderSet3D.PlaneOf(plane));
-            _planeSliders[plane].SetVisible(isVisible);
-            _planeSliders[plane].SetBorderVisible(isVisible);
-        }
+        AxisSliderSet3D.ShowPlaneSlidersByLook(_planeSliders, look);
         if (gizmo.FocusCamera is { } camera) AxisSliderSet3D.PlaceVisiblePlaneSliders(_planeSliders, _sliders, gizmo, camera);
     }
 
-    private void SetSliderVisible(int axis, AxisSign sign, bool isVisible, bool isCapVisible)
-    {
-        GizmoLineSlider3D slider = _sliders[GizmoRecordIndex.Axis3D(axis, sign)];
-        slider.SetVisible(isVisible);
-        slider.SetCapVisible(isCapVisible);
-    }
 }

@@ -12,7 +12,7 @@ public sealed class SceneGizmo : GizmoBehaviour
     private readonly SceneGizmoLookAndFeel _lookAndFeel = new();
     private readonly SceneGizmoAxisHandle[] _axesHandles = new SceneGizmoAxisHandle[NumAxisHandles];
     private readonly List<SceneGizmoHandle> _renderSortedHandles = new(NumAxisHandles + 1);
-    private readonly float[] _renderDistances = new float[NumAxisHandles + 1];
+    private readonly List<float> _renderDistances = new(NumAxisHandles + 1);
     private SceneGizmoCamPrjSwitchLabel? _camPrjSwitchLabel;
     private SceneGizmoMidAxisHandle? _midAxisHandle;
     private QvSceneGizmoCamera? _sceneGizmoCamera;
@@ -67,23 +67,11 @@ public sealed class SceneGizmo : GizmoBehaviour
         foreach (SceneGizmoHandle handle in _renderSortedHandles) handle.Render(camera);
     }
 
-    // Insertion sort in place: seven handles, and no allocation per frame.
     private void SortFarthestFirst(Vector3 cameraPosition)
     {
-        for (int i = 0; i < _renderSortedHandles.Count; i++)
-            _renderDistances[i] = Vector3.DistanceSquared(_renderSortedHandles[i].Cap.GetPosition(), cameraPosition);
-        for (int i = 1; i < _renderSortedHandles.Count; i++)
-        {
-            SceneGizmoHandle handle = _renderSortedHandles[i];
-            float distance = _renderDistances[i];
-            int j = i - 1;
-            for (; j >= 0 && _renderDistances[j] < distance; j--)
-            {
-                _renderSortedHandles[j + 1] = _renderSortedHandles[j];
-                _renderDistances[j + 1] = _renderDistances[j];
-            }
-            _renderSortedHandles[j + 1] = handle;
-            _renderDistances[j + 1] = distance;
-        }
+        _renderDistances.Clear();
+        foreach (SceneGizmoHandle handle in _renderSortedHandles)
+            _renderDistances.Add(Vector3.DistanceSquared(handle.Cap.GetPosition(), cameraPosition));
+        KeyedSort.Descending(_renderSortedHandles, _renderDistances);
     }
 }

@@ -120,8 +120,8 @@ public sealed class SceneGizmoAxisHandle : SceneGizmoHandle
         float pixels = look.AxisLabelScreenSize;
         float worldSize = CameraUtil.PixelSizeToWorld(camera, capPosition, pixels);
         Vector3 basePoint = capPosition + axisDirection * (worldSize * 0.5f);
-        Vector2 baseOnScreen = ToScreen(camera, basePoint);
-        Vector2 fromCenter = baseOnScreen - ToScreen(camera, gizmoCamera.LookAtPoint);
+        Vector2 baseOnScreen = camera.WorldToScreenPoint(basePoint).XY();
+        Vector2 fromCenter = baseOnScreen - camera.WorldToScreenPoint(gizmoCamera.LookAtPoint).XY();
         float length = fromCenter.Length();
         Vector2 outward = length > MinScreenDirectionLength ? fromCenter / length : Vector2.Zero;
         Vector3 forward = camera.Transform.Forward;
@@ -137,11 +137,5 @@ public sealed class SceneGizmoAxisHandle : SceneGizmoHandle
         if (!material.ApplyPass(0)) return;
         Matrix4x4 matrix = Mat.TRS(labelPoint, Quat.LookRotation(forward, camera.Transform.Up), new Vector3(worldSize));
         Draw.DrawMeshNow(quad, matrix);
-    }
-
-    private static Vector2 ToScreen(Camera camera, Vector3 point)
-    {
-        Vector3 screen = camera.WorldToScreenPoint(point);
-        return new Vector2(screen.X, screen.Y);
     }
 }

@@ -14,20 +14,13 @@ public sealed partial class UniversalGizmo
         _mvVertSnapCap.SetDragSession(_mvVertexSnapDrag);
         _mvVertexSnapDrag.AddTarget(gizmo.Transform);
 
-        Build2DModeHandles(gizmo);
+        _mv2D = new Mode2DMoveHandles(gizmo);
 
         _rtMidCap = new GizmoCap3D(gizmo, GizmoHandleIds.RotationCenterCap);
         _rtMidCap.SetDragSession(_rtCamXYRotationDrag);
         _rtCamXYRotationDrag.AddTarget(gizmo.Transform);
-        _rtRings =
-        [
-            NewRing(gizmo, GizmoHandleIds.XRotationSlider, Quat.AngleAxis(90f, Vector3.UnitY)),
-            NewRing(gizmo, GizmoHandleIds.YRotationSlider, Quat.AngleAxis(90f, Vector3.UnitX)),
-            NewRing(gizmo, GizmoHandleIds.ZRotationSlider, Quaternion.Identity),
-        ];
-        _rtCamLookSlider = new GizmoPlaneSlider2D(gizmo, GizmoHandleIds.CameraLookRotationRing);
-        _rtCamLookSlider.SetDragChannel(GizmoDragChannel.Rotation);
-        _rtCamLookSlider.SetVisible(false);
+        _rtRings = RotationRings.Create(gizmo, _rtAxesSliders);
+        _rtCamLookSlider = CamLookRing.Create(gizmo);
 
         _scMidCap = new GizmoCap3D(gizmo, GizmoHandleIds.ScaleCenterCap);
         _scMidCap.SetDragSession(_scUnformScaleDrag);
@@ -47,36 +40,5 @@ public sealed partial class UniversalGizmo
         if (_isListeningToTransform) return;
         Gizmo!.Transform.AddChangedHandler(_onTransformChanged);
         _isListeningToTransform = true;
-    }
-
-    private void Build2DModeHandles(Gizmo gizmo)
-    {
-        _mv2DModeDblSlider = new GizmoPlaneSlider2D(gizmo, GizmoHandleIds.PlaneSlider2D);
-        _mv2DModeDblSlider.SetDragChannel(GizmoDragChannel.Offset);
-        _mv2DSliders = new GizmoLineSlider2D[2 * GizmoRecordIndex.NumAxes2D];
-        for (int i = 0; i < _mv2DSliders.Length; i++)
-        {
-            var slider = new GizmoLineSlider2D(gizmo, GizmoHandleIds.PositiveXSlider2D + i, GizmoHandleIds.PositiveXSlider2DCap + i);
-            slider.SetDragChannel(GizmoDragChannel.Offset);
-            slider.SetDirectionAxis(Axis2DOf(i), Sign2DOf(i));
-            slider.GetHoverPriority2D().SetAbove(_mv2DModeDblSlider.GetHoverPriority2D());
-            _mv2DModeSliders.Add(slider);
-            _mv2DSliders[i] = slider;
-        }
-        _mv2DModeSliders.SetVisible(false);
-        _mv2DModeSliders.SetCapsVisible(false);
-        _mv2DModeDblSlider.SetVisible(false);
-        _mv2DModeDblSlider.SetBorderVisible(false);
-    }
-
-    // A ring works through its border alone: its area stays hidden.
-    private GizmoPlaneSlider3D NewRing(Gizmo gizmo, int handleId, Quaternion localRotation)
-    {
-        var ring = new GizmoPlaneSlider3D(gizmo, handleId);
-        ring.SetDragChannel(GizmoDragChannel.Rotation);
-        ring.SetLocalRotation(localRotation);
-        ring.SetVisible(false);
-        _rtAxesSliders.Add(ring);
-        return ring;
     }
 }

@@ -4,9 +4,6 @@ namespace Quorvel;
 // work data of the mid caps' drags, the return after vertex snapping, and drawing.
 public sealed partial class UniversalGizmo
 {
-    private static readonly Vector2 CamUpScreenAxis = new(-1f, 0f);
-    private static readonly Vector2 CamRightScreenAxis = new(0f, 1f);
-
     protected internal override void OnGizmoEnabled() => UpdateHandles();
 
     protected internal override void OnGizmoUpdateBegin() => UpdateHandles();
@@ -18,7 +15,7 @@ public sealed partial class UniversalGizmo
         UniversalGizmoSettings3D settings = Settings3D;
         if (_rtMidCap is not null && handleId == _rtMidCap.GetHandleId())
         {
-            _rtCamXYRotationDrag.SetWorkData(new DblAxisScreenRotationDrag.WorkData(CamUpScreenAxis, CamRightScreenAxis,
+            _rtCamXYRotationDrag.SetWorkData(new DblAxisScreenRotationDrag.WorkData(RotationGizmo.CamUpScreenAxis, RotationGizmo.CamRightScreenAxis,
                 view.Up, view.Right, settings.RtSnapMode, settings.RtCamUpSnapStep, settings.RtCamRightSnapStep));
         }
         else if (_scMidCap is not null && handleId == _scMidCap.GetHandleId())
@@ -74,8 +71,7 @@ public sealed partial class UniversalGizmo
         foreach (GizmoPlaneSlider3D plane in _mvPlanes) plane.Render(camera);
         _scMidCap.Render(camera);
         _mvVertSnapCap!.Render(camera);
-        _mv2DModeSliders.Render(camera);
-        _mv2DModeDblSlider!.Render(camera);
+        _mv2D!.Render(camera);
 
         if (LookAndFeel3D.IsScScaleGuideVisible && gizmo.IsDragged && gizmo.DragHandleId == _scMidCap.GetHandleId())
             _scScaleGuide.RenderTopLevel(_scScaleGuideTargetObjects, camera);
@@ -91,7 +87,7 @@ public sealed partial class UniversalGizmo
             AxisSliderSet3D.PlaceVisiblePlaneSliders(_mvPlanes, _mvSliders, gizmo, camera);
         }
         Update2DPosition();
-        if (_is2DModeEnabled) Place2DModeSliders();
+        if (_is2DModeEnabled) _mv2D!.Place(LookAndFeel2D.Move, gizmo.Transform.Position2D);
         _rtMidCap!.RefreshForCamera(camera);
         _rtAxesSliders.RefreshForCamera(camera);
         if (_rtCamLookSlider!.IsBorderVisible) RefreshCamLookRing(camera);
@@ -118,7 +114,7 @@ public sealed partial class UniversalGizmo
                 SetVertexSnapEnabled(hotkeys.EnableVertexSnapping.IsActive(checkOverlaps: true));
                 if (wasSnapping && !_isMvVertexSnapEnabled) gizmo.Transform.SetPosition3D(_mvPostVSnapPosRestore);
             }
-            if (!isOtherGroupDragged) ShowMoveSlidersByLook(look3D);
+            if (!isOtherGroupDragged) AxisSliderSet3D.ShowAxisSlidersByLook(_mvSliders, look3D.Move);
         }
 
         if (_isMvVertexSnapEnabled)
@@ -127,16 +123,11 @@ public sealed partial class UniversalGizmo
         }
         else if (_is2DModeEnabled)
         {
-            if (!isOtherGroupDragged) Show2DModeHandlesByLook();
+            if (!isOtherGroupDragged) _mv2D!.ShowByLook(LookAndFeel2D.Move, gizmo.Transform.Position2D);
         }
         else if (!isOtherGroupDragged)
         {
-            for (int plane = 0; plane < _mvPlanes.Length; plane++)
-            {
-                bool isVisible = look3D.IsMvPlaneSliderVisible(AxisSliderSet3D.PlaneOf(plane));
-                _mvPlanes[plane].SetVisible(isVisible);
-                _mvPlanes[plane].SetBorderVisible(isVisible);
-            }
+            AxisSliderSet3D.ShowPlaneSlidersByLook(_mvPlanes, look3D.Move);
             if (gizmo.FocusCamera is { } camera) AxisSliderSet3D.PlaceVisiblePlaneSliders(_mvPlanes, _mvSliders, gizmo, camera);
         }
 
@@ -145,38 +136,6 @@ public sealed partial class UniversalGizmo
 
         _scMidCap.SetVisible(look3D.IsScMidCapVisible && !_is2DModeEnabled);
         _scUnformScaleDrag.SetSensitivity(Settings3D.ScDragSensitivity);
-    }
-
-    private void ShowMoveSlidersByLook(UniversalGizmoLookAndFeel3D look)
-    {
-        for (int axis = 0; axis < GizmoRecordIndex.NumAxes3D; axis++)
-        {
-            GizmoLineSlider3D positive = _mvSliders[GizmoRecordIndex.Axis3D(axis, AxisSign.Positive)];
-            positive.SetVisible(look.IsMvPositiveSliderVisible(axis));
-            positive.SetCapVisible(look.IsMvPositiveSliderCapVisible(axis));
-            GizmoLineSlider3D negative = _mvSliders[GizmoRecordIndex.Axis3D(axis, AxisSign.Negative)];
-            negative.SetVisible(look.IsMvNegativeSliderVisible(axis));
-            negative.SetCapVisible(look.IsMvNegativeSliderCapVisible(axis));
-        }
-    }
-
-    private void Show2DModeHandlesByLook()
-    {
-        UniversalGizmoLookAndFeel2D look = LookAndFeel2D;
-        for (int axis = 0; axis < GizmoRecordIndex.NumAxes2D; axis++)
-        {
-            GizmoLineSlider2D positive = _mv2DSliders[GizmoRecordIndex.Axis2D(axis, AxisSign.Positive)];
-            positive.SetVisible(look.IsMvPositiveSliderVisible(axis));
-            positive.SetCapVisible(look.IsMvPositiveSliderCapVisible(axis));
-            GizmoLineSlider2D negative = _mv2DSliders[GizmoRecordIndex.Axis2D(axis, AxisSign.Negative)];
-            negative.SetVisible(look.IsMvNegativeSliderVisible(axis));
-            negative.SetCapVisible(look.IsMvNegativeSliderCapVisible(axis));
-        }
-        GizmoPlaneSlider2D plane = _mv2DModeDblSlider!;
-        bool wasVisible = plane.IsVisible;
-        plane.SetVisible(look.IsMvDblSliderVisible);
-        plane.SetBorderVisible(look.IsMvDblSliderVisible);
-        if (!wasVisible && plane.IsVisible) Place2DModeSliders();
     }
 
     private void ShowRotationGroupByLook(UniversalGizmoLookAndFeel3D look, Gizmo gizmo)
@@ -206,28 +165,7 @@ public sealed partial class UniversalGizmo
         _rtCamLookSlider!.SetBorderVisible(false);
     }
 
-    /// <summary>The gizmo's screen position is its world position as the render camera sees it.</summary>
-    private void Update2DPosition()
-    {
-        Gizmo gizmo = Gizmo!;
-        if (gizmo.GetRenderCamera() is not { } camera) return;
-        Vector3 screen = camera.WorldToScreenPoint(gizmo.Transform.Position3D);
-        gizmo.Transform.SetPosition2D(new Vector2(screen.X, screen.Y));
-    }
-
-    /// <summary>The 2D sliders start on the plane slider's right, top, left and bottom, or at the gizmo without it.</summary>
-    private void Place2DModeSliders()
-    {
-        GizmoPlaneSlider2D plane = _mv2DModeDblSlider!;
-        bool onPlane = LookAndFeel2D.IsMvDblSliderVisible;
-        Vector2 center = Gizmo!.Transform.Position2D;
-        Place(GizmoRecordIndex.Axis2D(0, AxisSign.Positive), Shape2DExtremity.Right);
-        Place(GizmoRecordIndex.Axis2D(1, AxisSign.Positive), Shape2DExtremity.Top);
-        Place(GizmoRecordIndex.Axis2D(0, AxisSign.Negative), Shape2DExtremity.Left);
-        Place(GizmoRecordIndex.Axis2D(1, AxisSign.Negative), Shape2DExtremity.Bottom);
-
-        void Place(int index, Shape2DExtremity side) => _mv2DSliders[index].SetPosition(onPlane ? plane.GetExtentPoint(side) : center);
-    }
+    private void Update2DPosition() => Mode2DMoveHandles.FollowOnScreen(Gizmo!);
 
     private void RefreshCamLookRing(Camera camera) =>
         CamLookRing.Refresh(_rtCamLookSlider!, _rtMidCap!, LookAndFeel3D.RtCamLookSliderRadiusOffset, Gizmo!.Transform.Position3D, camera);

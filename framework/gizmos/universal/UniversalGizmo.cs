@@ -13,7 +13,6 @@ public sealed partial class UniversalGizmo : GizmoBehaviour
     private readonly GizmoLineSlider3DCollection _mvAxesSliders = new();
     private readonly GizmoPlaneSlider3DCollection _mvDblSliders = new();
     private readonly VertexSnapDrag3D _mvVertexSnapDrag = new();
-    private readonly GizmoLineSlider2DCollection _mv2DModeSliders = new();
     private readonly GizmoPlaneSlider3DCollection _rtAxesSliders = new();
     private readonly DblAxisScreenRotationDrag _rtCamXYRotationDrag = new();
     private readonly UniformScaleDrag3D _scUnformScaleDrag = new();
@@ -27,8 +26,7 @@ public sealed partial class UniversalGizmo : GizmoBehaviour
     private GizmoLineSlider3D[] _mvSliders = [];
     private GizmoPlaneSlider3D[] _mvPlanes = [];
     private GizmoCap2D? _mvVertSnapCap;
-    private GizmoLineSlider2D[] _mv2DSliders = [];
-    private GizmoPlaneSlider2D? _mv2DModeDblSlider;
+    private Mode2DMoveHandles? _mv2D;
     private GizmoPlaneSlider3D[] _rtRings = [];
     private GizmoCap3D? _rtMidCap;
     private GizmoPlaneSlider2D? _rtCamLookSlider;
@@ -127,9 +125,9 @@ public sealed partial class UniversalGizmo : GizmoBehaviour
     public GizmoPlaneSlider3D? GetMovePlaneSlider(PlaneId plane) => _mvPlanes.Length == 0 ? null : _mvPlanes[GizmoRecordIndex.Plane(plane)];
 
     /// <summary>The 2D-mode slider of a screen axis (0 = X, 1 = Y) and sign; none before attachment.</summary>
-    public GizmoLineSlider2D? Get2DModeSlider(int axis, AxisSign sign) => _mv2DSliders.Length == 0 ? null : _mv2DSliders[GizmoRecordIndex.Axis2D(axis, sign)];
+    public GizmoLineSlider2D? Get2DModeSlider(int axis, AxisSign sign) => _mv2D?.GetSlider(axis, sign);
 
-    public GizmoPlaneSlider2D? DblSlider2D => _mv2DModeDblSlider;
+    public GizmoPlaneSlider2D? DblSlider2D => _mv2D?.PlaneSlider;
 
     public GizmoCap2D? VertexSnapCap => _mvVertSnapCap;
 
@@ -146,9 +144,8 @@ public sealed partial class UniversalGizmo : GizmoBehaviour
     public void SetSnapEnabled(bool isEnabled)
     {
         _mvAxesSliders.SetSnapEnabledAll(isEnabled);
-        _mv2DModeSliders.SetSnapEnabled(isEnabled);
         _mvDblSliders.SetSnapEnabled(isEnabled);
-        _mv2DModeDblSlider?.SetSnapEnabled(isEnabled);
+        _mv2D?.SetSnapEnabled(isEnabled);
         _rtAxesSliders.SetSnapEnabled(isEnabled);
         _rtCamLookSlider?.SetSnapEnabled(isEnabled);
         _rtCamXYRotationDrag.IsSnapEnabled = isEnabled;
@@ -182,22 +179,17 @@ public sealed partial class UniversalGizmo : GizmoBehaviour
     /// </summary>
     public void Set2DModeEnabled(bool isEnabled)
     {
-        if (isEnabled == _is2DModeEnabled || _isMvVertexSnapEnabled || !CanChangeMode() || _mv2DModeDblSlider is null) return;
+        if (isEnabled == _is2DModeEnabled || _isMvVertexSnapEnabled || !CanChangeMode() || _mv2D is null) return;
         Gizmo gizmo = Gizmo!;
-        _mv2DModeSliders.SetVisible(isEnabled);
-        _mv2DModeSliders.SetCapsVisible(isEnabled);
-        _mv2DModeDblSlider.SetVisible(isEnabled);
-        _mv2DModeDblSlider.SetBorderVisible(isEnabled);
+        _mv2D.SetVisible(isEnabled);
         if (isEnabled)
         {
-            Vector3 origin = gizmo.Transform.Position3D;
-            _mv2DModeSliders.SetDragOrigin(origin);
-            _mv2DModeDblSlider.OffsetDragOrigin = origin;
+            _mv2D.SetDragOrigin(gizmo.Transform.Position3D);
             HideMove3DGroup();
             HideRotationGroup();
             _scMidCap!.SetVisible(false);
             Update2DPosition();
-            Place2DModeSliders();
+            _mv2D.Place(LookAndFeel2D.Move, gizmo.Transform.Position2D);
         }
         else
         {
@@ -219,8 +211,11 @@ public sealed partial class UniversalGizmo : GizmoBehaviour
         UniversalGizmoSettings2D settings2D = Settings2D;
         for (int i = 0; i < _mvSliders.Length; i++) settings3D.ApplyToMoveSlider(_mvSliders[i], AxisSliderSet3D.AxisOf(i), AxisSliderSet3D.SignOf(i));
         for (int plane = 0; plane < _mvPlanes.Length; plane++) settings3D.ApplyToMovePlaneSlider(_mvPlanes[plane], AxisSliderSet3D.PlaneOf(plane));
-        for (int i = 0; i < _mv2DSliders.Length; i++) settings2D.ApplyTo2DSlider(_mv2DSliders[i], Axis2DOf(i), Sign2DOf(i));
-        if (_mv2DModeDblSlider is not null) settings2D.ApplyTo2DPlaneSlider(_mv2DModeDblSlider);
+        if (_mv2D is not null)
+        {
+            for (int i = 0; i < _mv2D.NumSliders; i++) settings2D.ApplyTo2DSlider(_mv2D[i], Mode2DMoveHandles.AxisOf(i), Mode2DMoveHandles.SignOf(i));
+            settings2D.ApplyTo2DPlaneSlider(_mv2D.PlaneSlider);
+        }
         _mvVertexSnapDrag.SetSettings(settings3D.VertexSnapSettings);
         for (int axis = 0; axis < _rtRings.Length; axis++) settings3D.ApplyToRotationRing(_rtRings[axis], axis);
         if (_rtCamLookSlider is not null) settings3D.ApplyToCamLookRing(_rtCamLookSlider);
@@ -233,10 +228,13 @@ public sealed partial class UniversalGizmo : GizmoBehaviour
         UniversalGizmoLookAndFeel2D look2D = LookAndFeel2D;
         for (int i = 0; i < _mvSliders.Length; i++) look3D.ApplyToMoveSlider(_mvSliders[i], AxisSliderSet3D.AxisOf(i), AxisSliderSet3D.SignOf(i));
         for (int plane = 0; plane < _mvPlanes.Length; plane++) look3D.ApplyToMovePlaneSlider(_mvPlanes[plane], AxisSliderSet3D.PlaneOf(plane));
-        for (int i = 0; i < _mv2DSliders.Length; i++) look2D.ApplyTo2DSlider(_mv2DSliders[i], Axis2DOf(i), Sign2DOf(i));
+        if (_mv2D is not null)
+        {
+            for (int i = 0; i < _mv2D.NumSliders; i++) look2D.ApplyTo2DSlider(_mv2D[i], Mode2DMoveHandles.AxisOf(i), Mode2DMoveHandles.SignOf(i));
+            _mv2D.PlaneSlider.SharedLookAndFeel = look2D.MvDblSliderLookAndFeel;
+        }
         for (int axis = 0; axis < _rtRings.Length; axis++) look3D.ApplyToRotationRing(_rtRings[axis], axis);
         if (_mvVertSnapCap is not null) _mvVertSnapCap.SharedLookAndFeel = look3D.MvVertSnapCapLookAndFeel;
-        if (_mv2DModeDblSlider is not null) _mv2DModeDblSlider.SharedLookAndFeel = look2D.MvDblSliderLookAndFeel;
         if (_rtCamLookSlider is not null) _rtCamLookSlider.SharedLookAndFeel = look3D.RtCamLookSliderLookAndFeel;
         if (_rtMidCap is not null) _rtMidCap.SharedLookAndFeel = look3D.RtMidCapLookAndFeel;
         if (_scMidCap is not null) _scMidCap.SharedLookAndFeel = look3D.ScMidCapLookAndFeel;
@@ -246,8 +244,7 @@ public sealed partial class UniversalGizmo : GizmoBehaviour
     /// <summary>A move axis slider or its cap, a move plane, a 2D-mode slider or its cap, or the 2D plane (not the vertex-snap cap).</summary>
     public bool IsMoveHandle(int handleId) =>
         _mvAxesSliders.ContainsHandleId(handleId) || _mvAxesSliders.ContainsCapHandleId(handleId) || _mvDblSliders.ContainsHandleId(handleId)
-        || _mv2DModeSliders.ContainsHandleId(handleId) || _mv2DModeSliders.HasCapHandleId(handleId)
-        || (_mv2DModeDblSlider is not null && _mv2DModeDblSlider.GetHandleId() == handleId);
+        || (_mv2D is not null && (_mv2D.Sliders.ContainsHandleId(handleId) || _mv2D.Sliders.HasCapHandleId(handleId) || _mv2D.PlaneSlider.GetHandleId() == handleId));
 
     /// <summary>A rotation ring, the rotation mid cap or the camera-look ring.</summary>
     public bool IsRotationHandle(int handleId) =>
@@ -256,9 +253,4 @@ public sealed partial class UniversalGizmo : GizmoBehaviour
         || (_rtCamLookSlider is not null && _rtCamLookSlider.GetHandleId() == handleId);
 
     private bool CanChangeMode() => IsEnabled && Gizmo is { IsDragged: false };
-
-    // 2D arrays run +X, +Y, -X, -Y.
-    private static int Axis2DOf(int index) => index % GizmoRecordIndex.NumAxes2D;
-
-    private static AxisSign Sign2DOf(int index) => index < GizmoRecordIndex.NumAxes2D ? AxisSign.Positive : AxisSign.Negative;
 }

@@ -5,6 +5,9 @@ public sealed class UniversalGizmoLookAndFeel2D : Settings
 {
     private readonly MoveGizmoLookAndFeel2D _move = new();
 
+    /// <summary>The move gizmo's 2D look that this one reads through, for the shared 2D-mode handles.</summary>
+    internal MoveGizmoLookAndFeel2D Move => _move;
+
     public UniversalGizmoSettingsCategory DisplayCategory { get; set; } = UniversalGizmoSettingsCategory.Move;
 
     public GizmoLineSlider2DLookAndFeel GetMvSliderLookAndFeel(int axis, AxisSign sign) => _move.GetSliderLookAndFeel(axis, sign);

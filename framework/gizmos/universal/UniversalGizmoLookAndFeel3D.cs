@@ -11,6 +11,9 @@ public sealed class UniversalGizmoLookAndFeel3D : Settings
     private readonly RotationGizmoLookAndFeel3D _rotation = new();
     private readonly ScaleGizmoLookAndFeel3D _scale = new();
 
+    /// <summary>The move gizmo's 3D look that the move group reads through, for the handle walks the two gizmos share.</summary>
+    internal MoveGizmoLookAndFeel3D Move => _move;
+
     public UniversalGizmoSettingsCategory DisplayCategory { get; set; } = UniversalGizmoSettingsCategory.Move;
 
     public GizmoLineSlider3DLookAndFeel GetMvSliderLookAndFeel(int axis, AxisSign sign) => _move.GetSliderLookAndFeel(axis, sign);
