@@ -5,14 +5,12 @@ namespace Quorvel.WindowTests;
 [Collection(WindowCollection.Name)]
 public class FrameAllocationTests
 {
-    /// <summary>Any object made per frame would cost at least 24 bytes a frame.</summary>
     private const int Frames = 100;
-    private const long Budget = 1024;
 
     [Fact]
     public void Frames_with_sky_shadowed_meshes_immediate_lines_gizmo_materials_labels_and_widgets_allocate_nothing_once_warm()
     {
-        long allocated = WindowHost.WithWindow(640, 360, host =>
+        WindowHost.WithWindow(640, 360, host =>
         {
             // The sky behind one view and the light's shadow map in every frame.
             TestScene.AddCamera("perspective", new Rect(0, 0, 0.5f, 1), Color.Black, new Vector3(0, 0, -5)).ClearMode = CameraClearMode.Sky;
@@ -34,14 +32,8 @@ public class FrameAllocationTests
             RenderHook.Add(DrawGizmoParts);
             GuiHook.Add(() => Gui.Label(new Rect(0, 0, 100, 20), "label"));
             AddWidgets(Engine.Scene.FindFirst<Camera>()!);
-            for (int i = 0; i < 10; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
-
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < Frames; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            Allocations.AssertNoneOnceWarm(() => host.RunFrame(WindowHost.DefaultDeltaTime), warmRuns: 10, measuredRuns: Frames);
         });
-
-        Assert.True(allocated < Budget, $"{allocated} bytes allocated over {Frames} frames");
     }
 
     /// <summary>Every kind of widget drawing: images, a photo behind a camera's scene, wrapped labels in both scripts, a clipping list.</summary>

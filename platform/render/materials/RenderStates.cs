@@ -21,9 +21,11 @@ public readonly record struct RenderStates(bool DepthWrite, DepthCompare DepthCo
         bool write = material.GetInt(DepthWriteProperty, 1) != 0;
         int compare = material.GetInt(DepthCompareProperty, (int)Opaque.DepthCompare);
         int cull = material.GetInt(CullProperty, (int)Opaque.Cull);
+        // Range checks, not Enum.IsDefined: that keeps the enum's names and values in a cache the runtime
+        // drops at each collection, so every pass after one would allocate them again.
         return new RenderStates(
             write,
-            Enum.IsDefined((DepthCompare)compare) ? (DepthCompare)compare : Opaque.DepthCompare,
-            Enum.IsDefined((FaceCull)cull) ? (FaceCull)cull : Opaque.Cull);
+            compare is >= (int)DepthCompare.Disabled and <= (int)DepthCompare.Always ? (DepthCompare)compare : Opaque.DepthCompare,
+            cull is >= (int)FaceCull.Off and <= (int)FaceCull.Back ? (FaceCull)cull : Opaque.Cull);
     }
 }

@@ -75,10 +75,7 @@ public class SkinnedMeshRendererTests
         rig.Animator.Play("walking");
         var camera = new SceneObject("camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0, 1, -4);
-        for (int i = 0; i < 3; i++) Engine.Runner.Step(1f / 60f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 10; i++) Engine.Runner.Step(1f / 60f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNoneOnceWarm(() => Engine.Runner.Step(1f / 60f), warmRuns: 3, measuredRuns: 10);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ public class MaterialTests
     [InlineData(0, 8, 0, false, DepthCompare.Always, FaceCull.Off)]
     [InlineData(1, 4, 2, true, DepthCompare.LessEqual, FaceCull.Back)]
     [InlineData(1, 99, 7, true, DepthCompare.LessEqual, FaceCull.Back)]
+    [InlineData(1, -1, -1, true, DepthCompare.LessEqual, FaceCull.Back)]
     public void Render_states_come_from_the_int_properties(int write, int compare, int cull, bool expectWrite, DepthCompare expectCompare, FaceCull expectCull)
     {
         var m = new Material(shader: null);
@@ -14,6 +15,16 @@ public class MaterialTests
         m.SetInt(RenderStates.CullProperty, cull);
 
         Assert.Equal(new RenderStates(expectWrite, expectCompare, expectCull), RenderStates.Of(m));
+    }
+
+    /// <summary>Every pass reads them, also the first one after a collection.</summary>
+    [Fact]
+    public void Reading_render_states_allocates_nothing_once_warm()
+    {
+        var m = new Material(shader: null);
+        m.SetInt(RenderStates.DepthCompareProperty, (int)DepthCompare.Always);
+        m.SetInt(RenderStates.CullProperty, (int)FaceCull.Off);
+        Allocations.AssertNoneOnceWarm(() => RenderStates.Of(m));
     }
 
     [Fact]

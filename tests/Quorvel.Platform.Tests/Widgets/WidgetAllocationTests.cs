@@ -31,17 +31,14 @@ public class WidgetAllocationTests
         Ui.Step(10);
         events.RaycastAll(pointer, hits);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        Allocations.AssertNoneOnceWarm(() =>
         {
             Ui.Step();
             events.RaycastAll(pointer, hits);
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }, measuredRuns: 100);
 
         Assert.True(events.IsPointerCaptured);
         Assert.NotEmpty(hits);
-        Assert.True(allocated < 1024, $"{allocated} bytes over 100 frames");
     }
 
     /// <summary>Changes the slider and scrolls the list every frame, so layout has work to do.</summary>

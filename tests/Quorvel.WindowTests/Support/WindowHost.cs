@@ -45,6 +45,13 @@ public static class WindowHost
         return body(host);
     });
 
+    public static void WithWindow(int width, int height, Action<RaylibHost> body, IInputSource? input = null) =>
+        WithWindow(width, height, host =>
+        {
+            body(host);
+            return true;
+        }, input);
+
     /// <summary>
     /// Builds a scene with <paramref name="setup"/>, runs <paramref name="frames"/> frames of
     /// <paramref name="deltaSeconds"/>, and returns the last one as read back; it is also written to

@@ -8,28 +8,19 @@ namespace Quorvel.WindowTests.Viewer;
 public class ViewerFrameAllocationTests
 {
     private const int Frames = 60;
-    private const long Budget = 1024;
 
     [Fact]
     public void SteadyFramesOfTheNormalScreenInFocusModeAndOfASplitPanelAllocateNothing()
     {
-        (long normal, long split) = WindowHost.WithWindow(1280, 720, host =>
+        WindowHost.WithWindow(1280, 720, host =>
         {
             ViewerScene.Parts scene = ViewerScene.Build();
-            long Count()
-            {
-                for (int i = 0; i < 30; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                for (int i = 0; i < Frames; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
-                return GC.GetAllocatedBytesForCurrentThread() - before;
-            }
+            void SteadyFramesAllocateNothing() =>
+                Allocations.AssertNoneOnceWarm(() => host.RunFrame(WindowHost.DefaultDeltaTime), warmRuns: 30, measuredRuns: Frames);
             scene.Switcher.HandleCharPos(true);
-            long focusMode = Count();
+            SteadyFramesAllocateNothing(); // the normal screen in focus mode
             scene.Switcher.HandleLight(true);
-            return (focusMode, Count());
+            SteadyFramesAllocateNothing(); // the light panel's split screen
         });
-
-        Assert.True(normal < Budget, $"{normal} bytes over {Frames} frames of the normal screen in focus mode");
-        Assert.True(split < Budget, $"{split} bytes over {Frames} frames of the light panel's split screen");
     }
 }
