@@ -39,6 +39,23 @@ public class PanelLayoutTests
         }
     }
 
+    [Fact]
+    public void InPortraitFocusModeLeavesTheCharactersChestAndHeadInSight()
+    {
+        using var rig = new ViewerRig();
+        Screen.SetSize(720, 1280);
+        rig.Scene.Switcher.HandleCharPos(true);
+        rig.Step(2);
+        Transform head = AppState.CurrentCharacter!.GetComponentInChildren<Animator>()!.Avatar!.GetBone(HumanoidBone.Head)!;
+        foreach ((string part, Vector3 world) in new[] { ("chest", rig.Scene.CameraTarget.Position), ("head", head.Position) })
+        {
+            Vector3 screen = rig.Scene.MainCamera.WorldToScreenPoint(world);
+            Assert.True(screen.X > 0f && screen.X < Screen.Width && screen.Y > 0f && screen.Y < Screen.Height, $"the {part} at {screen} is off screen");
+            foreach (PanelFrame panel in new[] { rig.Scene.Placement, rig.Scene.Focus })
+                Assert.False(panel.Root.ScreenRect.Contains(new Vector2(screen.X, screen.Y)), $"the {part} at {screen} is under {panel.Object.Name} at {panel.Root.ScreenRect}");
+        }
+    }
+
     private static void CheckLayout(PanelFrame panel, string where)
     {
         Rect bounds = panel.Root.ScreenRect;

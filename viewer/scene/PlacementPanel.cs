@@ -5,6 +5,9 @@ public static class PlacementPanel
 {
     public const float ArrowSize = 40f;
 
+    /// <summary>The height the panel needs: its title, the arrows and the scale row.</summary>
+    public const float Height = Ui.Padding * 2f + PanelFrame.TitleHeight + ArrowSize * 3f + Ui.Padding + Ui.RowHeight + Ui.Padding;
+
     /// <summary>The panel shown beside the focus panel, whose Done (<paramref name="done"/>) ends focus mode for both.</summary>
     public static PanelFrame Build(RectTransform host, Button done, CharPos position, Transform spawnArea)
     {

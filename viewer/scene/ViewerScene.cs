@@ -14,7 +14,7 @@ public static class ViewerScene
     public const float ReferenceHeight = 720f;
     public const float GridCellSize = 0.1f;
 
-    /// <summary>Focus mode's controls (placement over the camera focus) down the left side, this wide in canvas units.</summary>
+    /// <summary>Focus mode's panels' width in canvas units: the column down the left side in landscape, the placement panel's in portrait.</summary>
     public const float FocusModeWidth = 236f;
 
     /// <summary>The parts tests and callers reach for.</summary>
@@ -80,7 +80,8 @@ public static class ViewerScene
         RectTransform normal = Ui.Fill("NormalPanel", screen);
         HomeBar.Parts home = HomeBar.Build(normal, switcher, manager, lightHandler, backdrops, photo, play, pause);
         cameraHandler.CharZoom = home.Zoom;
-        (SceneObject focusMode, PanelFrame placement, PanelFrame focus) = AddFocusMode(normal, switcher, charPos, charParent.Transform, target.Transform, cameraHandler);
+        var focusLayout = new OrientationLayout();
+        (SceneObject focusMode, PanelFrame placement, PanelFrame focus) = AddFocusMode(normal, switcher, charPos, charParent.Transform, target.Transform, cameraHandler, focusLayout);
         PanelFrame settings = SettingsPanel.Build(screen, switcher);
         RatePanel.Parts rate = RatePanel.Build(screen, switcher, rating);
         Button showUi = HiddenUiPanel.Build(screen, switcher);
@@ -105,6 +106,7 @@ public static class ViewerScene
         handlers.AddComponent(customBg);
         handlers.AddComponent(switcher.SubCameraFocus);
         handlers.AddComponent(new DualCameraAdjuster { SubCamera = split.SubCamera, SubDepthCamera = split.SubDepthCamera, SubUICamera = split.SubUICamera, CustomBg = customBg });
+        handlers.AddComponent(focusLayout);
         handlers.AddComponent(photo);
         handlers.AddComponent(rating);
         handlers.AddComponent<QuitOnEscape>();
@@ -112,17 +114,25 @@ public static class ViewerScene
             rate, showUi, placement, focus, split, customBg, home, manager, picker, poseHandler, lightHandler, charPos, rating, photo, canvas.SceneObject);
     }
 
-    /// <summary>Focus mode's controls, shown in place of its start button: the placement panel over the camera focus panel, whose Done ends the mode.</summary>
+    /// <summary>
+    /// Focus mode's controls, shown in place of its start button, whose Done ends the mode: in landscape the
+    /// placement panel over the camera focus panel down the left side; in portrait, where that would cover
+    /// the character, the placement panel in the top left corner and the focus panel low across the window.
+    /// </summary>
     private static (SceneObject Group, PanelFrame Placement, PanelFrame Focus) AddFocusMode(RectTransform normal, PanelSwitcher switcher, CharPos charPos,
-        Transform charParent, Transform target, MainCameraHandler cameraHandler)
+        Transform charParent, Transform target, MainCameraHandler cameraHandler, OrientationLayout layout)
     {
+        float bottom = Ui.Padding * 2f + HomeBar.Height;
         RectTransform group = Ui.Rect("CharPosDone", normal, Vector2.Zero, new Vector2(0f, 1f),
-            new Vector2(Ui.Padding, Ui.Padding * 2f + HomeBar.Height), new Vector2(Ui.Padding + FocusModeWidth, -Ui.Padding));
+            new Vector2(Ui.Padding, bottom), new Vector2(Ui.Padding + FocusModeWidth, -Ui.Padding));
         // The placement panel needs about 240 canvas units, the focus panel, with the mode's Done, 350.
         const float split = 0.545f;
         RectTransform upper = Ui.Rect("placement", group, new Vector2(0f, split), Vector2.One, new Vector2(0f, Ui.Padding / 2f), Vector2.Zero);
         RectTransform lower = Ui.Rect("focus", group, Vector2.Zero, new Vector2(1f, split), Vector2.Zero, new Vector2(0f, -Ui.Padding / 2f));
-        PanelFrame focus = FocusPanel.Build(lower, switcher, target, cameraHandler);
+        layout.Add(group, new RectPlacement(Vector2.Zero, Vector2.One, new Vector2(Ui.Padding, bottom), new Vector2(-Ui.Padding, -Ui.Padding)));
+        layout.Add(upper, new RectPlacement(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, -PlacementPanel.Height), new Vector2(FocusModeWidth, 0f)));
+        layout.Add(lower, new RectPlacement(Vector2.Zero, new Vector2(1f, 0f), Vector2.Zero, new Vector2(0f, FocusPanel.PortraitHeight)));
+        PanelFrame focus = FocusPanel.Build(lower, switcher, target, cameraHandler, layout);
         PanelFrame placement = PlacementPanel.Build(upper, focus.Done, charPos, charParent);
         placement.Object.SetActive(true);
         focus.Object.SetActive(true);
