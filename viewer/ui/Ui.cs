@@ -35,8 +35,11 @@ public static class Ui
         Rect(name, parent, Vector2.Zero, Vector2.One, new Vector2(inset), new Vector2(-inset));
 
     /// <summary>A band across the parent's width, <paramref name="height"/> high, its top <paramref name="fromTop"/> below the parent's top.</summary>
-    public static RectTransform TopBand(string name, Component parent, float fromTop, float height) =>
-        Rect(name, parent, new Vector2(0f, 1f), Vector2.One, new Vector2(Padding, -fromTop - height), new Vector2(-Padding, -fromTop));
+    public static RectTransform TopBand(string name, Component parent, float fromTop, float height)
+    {
+        RectPlacement band = RectPlacement.TopBand(fromTop, height);
+        return Rect(name, parent, band.AnchorMin, band.AnchorMax, band.OffsetMin, band.OffsetMax);
+    }
 
     public static RectTransform BottomBand(string name, Component parent, float height) =>
         Rect(name, parent, Vector2.Zero, new Vector2(1f, 0f), new Vector2(Padding, Padding), new Vector2(-Padding, Padding + height));
