@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quorvel.Platform.RaylibBackend;
 
-/// <summary>The GL calls rlgl does not wrap: the depth function, a depth-only clear, an area read-back, depth offsets and depth-compare textures.</summary>
+/// <summary>The GL calls rlgl does not wrap: the depth function, a depth-only clear, an area read-back, depth offsets, depth-compare textures and the size limits.</summary>
 internal static unsafe partial class NativeGl
 {
     private const string Library = "libGL.so.1";
@@ -20,6 +20,9 @@ internal static unsafe partial class NativeGl
     private const uint TextureCompareFunc = 0x884D;
     private const int CompareRefToTexture = 0x884E;
     private const uint PolygonOffsetFill = 0x8037;
+    private const uint MaxTextureSize = 0x0D33;
+    private const uint MaxViewportDims = 0x0D3A;
+    private const uint MaxRenderbufferSize = 0x84E8;
 
     [LibraryImport(Library, EntryPoint = "glDepthFunc")]
     private static partial void DepthFunc(uint func);
@@ -46,6 +49,9 @@ internal static unsafe partial class NativeGl
 
     [LibraryImport(Library, EntryPoint = "glPolygonOffset")]
     private static partial void PolygonOffset(float factor, float units);
+
+    [LibraryImport(Library, EntryPoint = "glGetIntegerv")]
+    private static partial void GetIntegers(uint name, int* values);
 
     /// <summary>Our codes 1 (never) … 8 (always) run in the same order as GL's; <see cref="DepthCompare.Disabled"/> is not a function.</summary>
     public static void SetDepthCompare(DepthCompare compare) => DepthFunc(Never + (uint)compare - 1);
@@ -82,5 +88,16 @@ internal static unsafe partial class NativeGl
         }
         Enable(PolygonOffsetFill);
         PolygonOffset(slope, units);
+    }
+
+    /// <summary>The window size the current context can draw whole.</summary>
+    public static WindowSizeLimit WindowSizeLimit()
+    {
+        int* viewport = stackalloc int[2];
+        GetIntegers(MaxViewportDims, viewport);
+        int texture = 0, renderbuffer = 0;
+        GetIntegers(MaxTextureSize, &texture);
+        GetIntegers(MaxRenderbufferSize, &renderbuffer);
+        return new WindowSizeLimit(viewport[0], viewport[1], texture, renderbuffer);
     }
 }

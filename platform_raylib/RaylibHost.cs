@@ -18,12 +18,16 @@ public sealed class RaylibHost : IDisposable
 
     private readonly RaylibDrawBackend _backend;
     private readonly RaylibFrameRenderer _renderer;
+    private readonly WindowSizeLimit _sizeLimit;
     private bool _disposed;
 
     private RaylibHost()
     {
         _backend = new RaylibDrawBackend();
         _renderer = new RaylibFrameRenderer(_backend);
+        _sizeLimit = NativeGl.WindowSizeLimit();
+        // A window manager stops a resize here; without one the window is shrunk back each frame.
+        Raylib.SetWindowMaxSize(_sizeLimit.MaxWidth, _sizeLimit.MaxHeight);
     }
 
     /// <summary>Why no window can be opened here, or none when one can. Once the display answered, a connection to it stays open until the next window has opened, so a server that resets when left without clients stays up for it.</summary>
@@ -81,7 +85,7 @@ public sealed class RaylibHost : IDisposable
     public ScreenImage? RunFrame(float deltaSeconds, bool capture = false)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        KeepWindowWithinLimit();
         Engine.Runner.Renderer = _renderer;
         Draw.Backend = _backend;
         _backend.Shaders.CompileRegistered();
@@ -99,6 +103,15 @@ public sealed class RaylibHost : IDisposable
         NoticeOverlay.Draw(_backend);
         Raylib.EndDrawing();
         return image;
+    }
+
+    /// <summary>Shrinks a window resized past what the GL can draw, before anything is drawn: the GL sizes the window's buffer at the first draw of a frame.</summary>
+    private void KeepWindowWithinLimit()
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        (int keptWidth, int keptHeight) = _sizeLimit.Keep(width, height);
+        if (keptWidth != width || keptHeight != height) Raylib.SetWindowSize(keptWidth, keptHeight);
+        Screen.SetSize(keptWidth, keptHeight);
     }
 
     /// <summary>Whether the bundled fonts have a glyph for every character of <paramref name="text"/>.</summary>
