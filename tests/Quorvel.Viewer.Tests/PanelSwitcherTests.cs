@@ -22,6 +22,7 @@ public class PanelSwitcherTests
         (Action<bool> handle, SceneObject panel) = Split(scene, name);
         scene.Switcher.HandleCharPos(true);
         scene.CharParent.Transform.Position = new Vector3(0.2f, 0f, 0.1f);
+        scene.CharParent.Transform.Rotation = Quat.AngleAxis(90f, Vector3.UnitY);
         Gizmo focusGizmo = scene.CameraHandler.FocusGizmo!.Gizmo;
         Assert.True(scene.Grid.Settings.IsVisible && focusGizmo.IsEnabled);
 
@@ -30,10 +31,10 @@ public class PanelSwitcherTests
         Assert.True(scene.CameraHandler.PreventMainCameraMovement);
         Assert.False(scene.Grid.Settings.IsVisible || focusGizmo.IsEnabled);
         Assert.False(scene.Switcher.CharPosDoneButton!.ActiveSelf);
-        Transform sub = scene.Split.SubCamera.Transform, character = scene.CharParent.Transform;
-        Vector3 aim = character.Position + SubCameraFocus.Lift;
-        Assert.True(Vector3.Distance(aim + character.Forward, sub.Position) < 1e-5f);
-        Assert.True(Vector3.Distance(Vector3.Normalize(aim - sub.Position), sub.Forward) < 1e-5f);
+        // One unit in front of the character (turned to face +X) and 0.2 above its origin, looking back at that height.
+        Transform sub = scene.Split.SubCamera.Transform;
+        Approx.Equal(new Vector3(1.2f, 0.2f, 0.1f), sub.Position, 1e-5f);
+        Approx.Equal(new Vector3(-1f, 0f, 0f), sub.Forward, 1e-5f);
 
         handle(false);
         Assert.Equal((true, true, false, false), (scene.MainCamera.SceneObject.ActiveSelf, scene.Switcher.NormalPanel.ActiveSelf, scene.Split.Rig.ActiveSelf, panel.ActiveSelf));

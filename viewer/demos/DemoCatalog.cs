@@ -9,6 +9,7 @@ public static class DemoCatalog
 
     private const string Undo = "Ctrl+Z undoes a drag, Ctrl+Y redoes it";
     private const string Quit = "Esc quits";
+    private const string View = "Click a cone of the orientation gizmo (top right) to view along its axis; its centre switches the projection";
     private const string Drag = "Drag a gizmo's handles to move, turn or scale its object; hold left Ctrl while dragging to snap";
     private const string VertexSnap = "Hold V and drag from a corner of a move or universal gizmo's object to snap it onto another object's corner";
     private const string ShiftModes = "Hold left Shift for a scale gizmo's plane handles and a move or universal gizmo's screen-plane handles";
@@ -29,18 +30,18 @@ public static class DemoCatalog
 
     public static IReadOnlyList<DemoEntry> All { get; } =
     [
-        new("demo", "object gizmos of every kind, two of each", DemoObjects(), () => new Demo(), [Drag, VertexSnap, ShiftModes, Undo, Quit]),
+        new("demo", "object gizmos of every kind, two of each", DemoObjects(), () => new Demo(), [Drag, VertexSnap, ShiftModes, View, Undo, Quit]),
         new("tut0", "creating gizmos and giving them objects", Tut0Objects(), () => new Tut_0_CreatingGizmos_and_AssigningObjects(),
-            [Drag, "Hold V and drag from a corner of the move gizmo's cube to snap it onto another cube's corner", Undo, Quit]),
+            [Drag, "Hold V and drag from a corner of the move gizmo's cube to snap it onto another cube's corner", View, Undo, Quit]),
         new("tut1", "enabling and disabling gizmos", Shelf, () => new Tut_1_Enabling_and_Disabling_Gizmos(),
-            ["Click an object to show its gizmo, click empty space to hide it", Kinds, DragTutorial, Undo, Quit]) { StartSelection = Shelf[0].Name },
-        new("tut2", "several target objects", Shelf, () => new Tut_2_MultipleTargetObjects(), [Select, Kinds, DragTutorial, Undo, Quit]) { StartSelection = Shelf[0].Name },
-        new("tut3", "transform spaces", Shelf, () => new Tut_3_TransformSpaces(), [Select, Kinds, Spaces, DragTutorial, Undo, Quit]) { StartSelection = Shelf[0].Name },
-        new("tut4", "mesh and centre pivots", Shelf, () => new Tut_4_Mesh_and_Center_Pivots(), [Select, Kinds, Spaces, Pivots, DragTutorial, Undo, Quit]) { StartSelection = Shelf[0].Name },
+            ["Click an object to show its gizmo, click empty space to hide it", Kinds, DragTutorial, View, Undo, Quit]) { StartSelection = Shelf[0].Name },
+        new("tut2", "several target objects", Shelf, () => new Tut_2_MultipleTargetObjects(), [Select, Kinds, DragTutorial, View, Undo, Quit]) { StartSelection = Shelf[0].Name },
+        new("tut3", "transform spaces", Shelf, () => new Tut_3_TransformSpaces(), [Select, Kinds, Spaces, DragTutorial, View, Undo, Quit]) { StartSelection = Shelf[0].Name },
+        new("tut4", "mesh and centre pivots", Shelf, () => new Tut_4_Mesh_and_Center_Pivots(), [Select, Kinds, Spaces, Pivots, DragTutorial, View, Undo, Quit]) { StartSelection = Shelf[0].Name },
         new("tut5", "a custom pivot in an object's own space", [.. Shelf, Door()], () => new Tut_5_CustomObjectLocalPivot(),
-            [Select, Kinds + "; the rotation gizmo turns the door about its hinge", Spaces, Pivots, DragTutorial, Undo, Quit]) { StartSelection = Tut_5_CustomObjectLocalPivot.PivotObjectName },
+            [Select, Kinds + "; the rotation gizmo turns the door about its hinge", Spaces, Pivots, DragTutorial, View, Undo, Quit]) { StartSelection = Tut_5_CustomObjectLocalPivot.PivotObjectName },
         new("tut6", "a custom pivot in the world", [.. Shelf, Post()], () => new Tut_6_CustomWorldPivot(),
-            [Select, Kinds + "; the rotation gizmo turns the selection about the grey post", Spaces, Pivots, DragTutorial, Undo, Quit]) { StartSelection = Shelf[0].Name },
+            [Select, Kinds + "; the rotation gizmo turns the selection about the grey post", Spaces, Pivots, DragTutorial, View, Undo, Quit]) { StartSelection = Shelf[0].Name },
     ];
 
     /// <summary>The demo of that name, or none.</summary>

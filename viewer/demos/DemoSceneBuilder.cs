@@ -3,12 +3,15 @@ namespace Quorvel.Viewer;
 /// <summary>
 /// Builds a demo's scene before the first frame: the framework's services and application frame once, the
 /// focus camera's target camera, a light, the grid, the demo's named objects with their colliders (so the mesh
-/// trees built at the frame's start cover them), the demo script, its hints and the quit key.
+/// trees built at the frame's start cover them), the demo script, its hints and the quit key. The focus camera
+/// frames the objects and its rotation switch swings about their middle, so every axis view of the
+/// orientation gizmo shows them.
 /// </summary>
 public static class DemoSceneBuilder
 {
-    public static readonly Vector3 CameraPosition = new(0f, 7f, -11f);
-    public static readonly Vector3 CameraTarget = new(0f, 0.5f, 1.5f);
+    // The line the demos are seen along, from above and in front; framing the objects then sets the distance.
+    private static readonly Vector3 CameraPosition = new(0f, 7f, -11f);
+    private static readonly Vector3 CameraTarget = new(0f, 0.5f, 1.5f);
     private static readonly Color Background = new(0.17f, 0.2f, 0.26f);
 
     /// <summary>The scene of the demo; returns its script.</summary>
@@ -17,8 +20,9 @@ public static class DemoSceneBuilder
         Camera camera = AddCamera();
         var light = new SceneObject("Light").AddComponent<Light>();
         light.Transform.Forward = new Vector3(0.35f, -1f, 0.55f);
-        foreach (DemoObject o in demo.Objects) AddObject(o);
+        SceneObject[] objects = demo.Objects.Select(AddObject).ToArray();
         AddFramework(camera);
+        new SceneObject("Camera focus").AddComponent(new DemoCameraFocus { Objects = objects });
         Component script = new SceneObject(demo.Name).AddComponent(demo.NewScript());
         if (demo.StartSelection is { } selected && script is TutorialScript tutorial)
             new SceneObject("Start selection").AddComponent(new DemoStartSelection { Tutorial = tutorial, ObjectName = selected });
@@ -40,7 +44,9 @@ public static class DemoSceneBuilder
     {
         var root = new SceneObject("Quorvel");
         root.AddComponent<QvInputDevice>();
-        root.AddComponent(new QvFocusCamera { TargetCamera = focusCamera });
+        var focus = root.AddComponent(new QvFocusCamera { TargetCamera = focusCamera });
+        focus.FocusSettings.FocusMode = CameraFocusMode.Instant;
+        focus.RotationSwitchSettings.SwitchType = CameraRotationSwitchType.AroundFocusPoint;
         root.AddComponent<QvScene>();
         root.AddComponent<QvSceneGrid>();
         root.AddComponent<QvCameraBackground>();
@@ -49,7 +55,7 @@ public static class DemoSceneBuilder
         root.AddComponent<QuorvelApp>();
     }
 
-    private static void AddObject(DemoObject o)
+    private static SceneObject AddObject(DemoObject o)
     {
         var sceneObject = new SceneObject(o.Name);
         Transform transform = sceneObject.Transform;
@@ -60,6 +66,7 @@ public static class DemoSceneBuilder
         sceneObject.AddComponent<MeshFilter>().SharedMesh = mesh;
         sceneObject.AddComponent<MeshRenderer>().SharedMaterial = new Material((Shader?)null) { Color = o.Color };
         sceneObject.AddComponent<MeshCollider>().SharedMesh = mesh;
+        return sceneObject;
     }
 
     private static Mesh? MeshOf(DemoShape shape) => shape switch

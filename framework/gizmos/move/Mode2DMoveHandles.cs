@@ -2,7 +2,7 @@ namespace Quorvel;
 
 /// <summary>
 /// The screen-space move handles of 2D mode, shared by the move and universal gizmos: a 2D plane slider and four
-/// 2D sliders that outrank it, indexed like the records (+X, +Y, -X, -Y), all hidden until the mode starts.
+/// 2D sliders that rank below it where they overlap, indexed like the records (+X, +Y, -X, -Y), all hidden until the mode starts.
 /// </summary>
 internal sealed class Mode2DMoveHandles
 {

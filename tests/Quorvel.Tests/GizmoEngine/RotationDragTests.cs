@@ -182,6 +182,22 @@ public class RotationDragTests
         Assert.Equal((430f, 20f), (drag.TotalRotationAngle0, drag.TotalRotationAngle1));
     }
 
+    /// <summary>Axis 0 is Y, driven by screen X; axis 1 is X, driven by screen Y.</summary>
+    [Theory]
+    [InlineData(false, 30f, 20f, 30f, 20f)]
+    [InlineData(true, 15f, 50f, 10f, 45f)]   // steps of 10 and 45
+    public void AnUpdateTurningAboutBothAxesTurnsAboutAxisZeroFirst(bool snap, float dx, float dy, float degrees0, float degrees1)
+    {
+        var rig = DragRig.Create();
+        var drag = BeginDouble(rig, snap);
+        MoveBoth(rig, drag, dx, dy);
+
+        Quaternion aboutY = Quat.AngleAxis(degrees0, Vector3.UnitY), aboutX = Quat.AngleAxis(degrees1, Vector3.UnitX);
+        Assert.True(Quat.Angle(aboutX * aboutY, aboutY * aboutX) > 1f, "the two orders differ");
+        Approx.SameRotation(aboutX * aboutY, drag.RelativeDragRotation);
+        Approx.SameRotation(aboutX * aboutY, drag.TotalDragRotation);
+    }
+
     [Fact]
     public void Double_axis_snapping_steps_each_axis_on_its_own()
     {

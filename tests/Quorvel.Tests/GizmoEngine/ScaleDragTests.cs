@@ -112,6 +112,8 @@ public class ScaleDragTests
         Approx.Equal(1.5f, drag.ScaledSize0);
         Approx.Equal(1.5f, drag.ScaledSize1);
         Approx.Equal(new Vector3(1, 1.5f, 1), drag.TotalDragScale);
+        // Written once, not compounded: the shared component takes one axis's factor.
+        Approx.Equal(new Vector3(1, 1.5f, 1), drag.RelativeDragScale);
     }
 
     [Fact]

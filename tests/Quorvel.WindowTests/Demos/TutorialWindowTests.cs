@@ -75,7 +75,7 @@ public class TutorialWindowTests
             Vector2 onCube = d.FindHandle(move, GizmoHandleIds.PositiveXSlider, Vector3.UnitX);
             Assert.Same(cube, UnderPointer(d, onCube));
             d.Hold(Key.LeftControl);
-            d.DragAxis(move, GizmoHandleIds.PositiveXSlider, Vector3.UnitX, 60f);
+            d.DragAxis(move, GizmoHandleIds.PositiveXSlider, Vector3.UnitX, 80f);
             d.Let(Key.LeftControl);
             Assert.Equal([cube], tutorial.TargetObjects);
             Assert.Equal(-3.5f, cube.Transform.Position.X, 3);

@@ -157,10 +157,4 @@ public sealed partial class GizmoPlaneSlider3D : GizmoSlider
     }
 
     protected override void OnVisibilityChanged() => RefreshAll();
-
-    // Only the plane shapes: the borders keep their own switches.
-    protected override void OnHoverableChanged()
-    {
-        for (int type = 0; type < _data.ShapeIndices.Count; type++) Handle.Set3DShapeHoverable(_data.ShapeIndices[type], IsHoverable);
-    }
 }

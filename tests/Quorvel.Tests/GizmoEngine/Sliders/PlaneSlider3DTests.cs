@@ -149,17 +149,23 @@ public class PlaneSlider3DTests
     }
 
     [Fact]
-    public void Hoverability_reaches_the_plane_shapes_only()
+    public void TheHoverableSwitchCoversTheAreaAndTheBorderOfARingWithItsAreaHidden()
     {
-        Look.QuadWidth = Look.QuadHeight = 4f;
-        Use(GizmoPlane3DType.Quad, zoom: false);
+        Look.CircleRadius = 2f;
+        _slider.SetVisible(false);
+        Use(GizmoPlane3DType.Circle, zoom: false);
+        Vector3 rim = new(2f, 0, 0);
+        Assert.True(HoveredAt(rim));
+
         _slider.SetHoverable(false);
-        _rig.StepWithFinger(_rig.OnScreen(Vector3.Zero));
-        Assert.False(_gizmo.IsHovered);
-        _rig.StepWithFinger(null);
-        _rig.Step();
-        _rig.StepWithFinger(_rig.OnScreen(new Vector3(2f, 0, 0)));
-        Assert.True(_slider.IsHovered);
+        Assert.False(HoveredAt(rim));
+        Assert.False(HoveredAt(Vector3.Zero));
+        _slider.SetVisible(true);
+        Assert.False(HoveredAt(Vector3.Zero));
+
+        _slider.SetHoverable(true);
+        Assert.True(HoveredAt(rim));
+        Assert.True(HoveredAt(Vector3.Zero));
     }
 
     [Theory]

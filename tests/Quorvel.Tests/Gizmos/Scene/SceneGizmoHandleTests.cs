@@ -65,6 +65,21 @@ public class SceneGizmoHandleTests
         Assert.True(minusZ.Cap.IsHoverable);
     }
 
+    /// <summary>The view turned about Y so that it lines up with the Z axis by the given cosine, just either side of 0.91.</summary>
+    [Theory]
+    [InlineData(0.905f, ColorFadeState.Ready)]
+    [InlineData(0.915f, ColorFadeState.FadingOut)]
+    public void ACapStartsFadingOnlyOnceItsAxisLinesUpWithTheViewBeyondTheThreshold(float alignment, ColorFadeState state)
+    {
+        GizmoRig rig = GizmoRig.Create();
+        rig.Camera.Transform.Rotation = Quat.AngleAxis(MathF.Acos(alignment) * Vec.Rad2Deg, Vector3.UnitY);
+        rig.Step();
+        SceneGizmo sceneGizmo = rig.Engine.GetSceneGizmoByCamera(rig.Camera)!;
+        Assert.Equal(state, sceneGizmo.GetAxisHandle(PositiveZ)!.Fader.State);
+        Assert.Equal(state, sceneGizmo.GetAxisHandle(NegativeZ)!.Fader.State);
+        Assert.Equal(ColorFadeState.Ready, sceneGizmo.GetAxisHandle(PositiveX)!.Fader.State);
+    }
+
     [Fact]
     public void A_fade_runs_on_while_the_scene_is_paused()
     {
