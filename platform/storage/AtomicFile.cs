@@ -11,7 +11,14 @@ public static class AtomicFile
     public static bool WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         byte[] copy = bytes.ToArray();
-        return Write(path, stream => stream.Write(copy));
+        return Write(path, stream => stream.Write(copy), overwrite: true);
+    }
+
+    /// <summary>Like <see cref="WriteAllBytes"/>, but never over a file already at <paramref name="path"/>.</summary>
+    public static bool WriteNew(string path, ReadOnlySpan<byte> bytes)
+    {
+        byte[] copy = bytes.ToArray();
+        return Write(path, stream => stream.Write(copy), overwrite: false);
     }
 
     /// <summary>Copies <paramref name="source"/> to <paramref name="target"/> the same way; false, with an error line, on failure.</summary>
@@ -20,7 +27,7 @@ public static class AtomicFile
         try
         {
             using var input = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read);
-            return Write(target, input.CopyTo);
+            return Write(target, input.CopyTo, overwrite: true);
         }
         catch (Exception e) when (IsFileFault(e))
         {
@@ -32,7 +39,7 @@ public static class AtomicFile
     /// <summary>The temporary file a write of <paramref name="path"/> by this process goes through.</summary>
     public static string TemporaryPathFor(string path) => $"{path}.tmp-{Environment.ProcessId}";
 
-    private static bool Write(string path, Action<Stream> fill)
+    private static bool Write(string path, Action<Stream> fill, bool overwrite)
     {
         string temporary = "";
         try
@@ -45,7 +52,7 @@ public static class AtomicFile
                 fill(stream);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temporary, full, overwrite: true);
+            File.Move(temporary, full, overwrite);
             return true;
         }
         catch (Exception e) when (IsFileFault(e))
