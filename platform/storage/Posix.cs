@@ -4,7 +4,8 @@ namespace Quorvel.Platform;
 
 /// <summary>
 /// The few libc calls the file checks need beyond .NET: what kind of file a path is (without opening
-/// it, or without following a link), who owns it, and an open that never waits on a named pipe.
+/// it, or without following a link), who owns it, an open that never waits on a named pipe, and a
+/// folder made with its permissions from the start.
 /// </summary>
 internal static partial class Posix
 {
@@ -41,6 +42,9 @@ internal static partial class Posix
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags, uint mode);
 
+    [LibraryImport("libc", EntryPoint = "mkdir", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MakeFolder(string path, uint mode);
+
     [LibraryImport("libc", EntryPoint = "geteuid")]
     public static partial uint EffectiveUserId();
 
@@ -70,6 +74,9 @@ internal static partial class Posix
         file = new Microsoft.Win32.SafeHandles.SafeFileHandle(descriptor, ownsHandle: descriptor >= 0);
         return Succeeded(descriptor, out error);
     }
+
+    /// <summary>Makes the folder with these permissions (less what the process's mask takes away); false with the error number when it cannot.</summary>
+    public static bool TryMakeFolder(string path, int permissions, out int error) => Succeeded(MakeFolder(path, (uint)permissions), out error);
 
     public static string Describe(int error) => Marshal.GetPInvokeErrorMessage(error);
 
