@@ -78,15 +78,7 @@ public sealed class PoseCaptureTests : IDisposable
     public void APoseFileThatIsNoRegularFileOrTooLargeBuildsNothingAtOnceWithOneLineSayingWhy(string kind, string reason)
     {
         Directory.CreateDirectory(_root);
-        string path = Path.Combine(_root, "pose.json");
-        _ = kind switch
-        {
-            "folder" => Directory.CreateDirectory(path).FullName,
-            "named pipe" => OddFiles.NamedPipe(path),
-            "3 GB file" => OddFiles.Sparse(path, 3L << 30),
-            "/dev/zero" => path = kind,
-            _ => path,
-        };
+        string path = OddFiles.Make(kind, Path.Combine(_root, "pose.json"));
         using LogCapture log = Log.Capture();
         DevSS? tool = OddFiles.ReturnsInTime(() => PoseCaptureScene.Build(path), $"building the pose capture of a {kind}");
 

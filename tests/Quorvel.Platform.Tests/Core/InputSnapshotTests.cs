@@ -121,12 +121,7 @@ public class InputSnapshotTests
     public void AScriptFileThatIsNoRegularFileOrTooLargeIsRefusedAtOnce(string kind, string reason)
     {
         using var folder = new Services.TempFolder();
-        string path = kind switch
-        {
-            "named pipe" => OddFiles.NamedPipe(folder.File("script.input")),
-            "3 GB file" => OddFiles.Sparse(folder.File("script.input"), 3L << 30),
-            _ => kind,
-        };
+        string path = OddFiles.Make(kind, folder.File("script.input"));
         Exception? refused = OddFiles.ReturnsInTime(() => Record.Exception(() => ScriptedInputSource.FromFile(path)), $"reading a script from a {kind}");
         Assert.Contains(reason, Assert.IsType<IOException>(refused).Message);
     }

@@ -171,14 +171,10 @@ public sealed class StoredPreferencesTests : IDisposable
 
     [Theory]
     [InlineData("named pipe", "it is a named pipe, not a regular file")]
-    [InlineData("17 MB file", "it is too large")]
+    [InlineData("16 MB and one byte", "it is too large")]
     public void APreferencesFileThatIsNoRegularFileOrTooLargeIsMovedAsideAtOnceAndTheRunStartsFromDefaults(string kind, string reason)
     {
-        _ = kind switch
-        {
-            "named pipe" => OddFiles.NamedPipe(PrefsPath),
-            _ => OddFiles.Sparse(PrefsPath, 17L << 20),
-        };
+        OddFiles.Make(kind, PrefsPath);
         using var log = Log.Capture();
         OddFiles.ReturnsInTime(UseFile, $"loading preferences from a {kind}");
 

@@ -6,35 +6,27 @@ public sealed class UserFileTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    /// <summary>Makes the odd file of each case in the test's folder and gives its path.</summary>
-    private string Make(string kind) => kind switch
-    {
-        "missing" => _folder.File("missing.json"),
-        "folder" => Directory.CreateDirectory(_folder.File("folder.json")).FullName,
-        "named pipe" => OddFiles.NamedPipe(_folder.File("pipe.json")),
-        "link to a named pipe" => File.CreateSymbolicLink(_folder.File("link.json"), OddFiles.NamedPipe(_folder.File("pipe.json"))).FullName,
-        "endless device" => "/dev/zero",
-        "3 GB file" => OddFiles.Sparse(_folder.File("huge.json"), 3L << 30),
-        "one byte over the limit" => OddFiles.Sparse(_folder.File("over.json"), 16L * 1024 * 1024 + 1),
-        "empty path" => "",
-        _ => throw new ArgumentException(kind),
-    };
-
     [Theory]
     [InlineData("missing", "there is no such file")]
     [InlineData("folder", "it is a folder")]
     [InlineData("named pipe", "it is a named pipe, not a regular file")]
     [InlineData("link to a named pipe", "it is a named pipe, not a regular file")]
-    [InlineData("endless device", "it is a device, not a regular file")]
+    [InlineData("/dev/zero", "it is a device, not a regular file")]
     [InlineData("3 GB file", "it is too large: 3 GB, more than the 16 MB allowed")]
-    [InlineData("one byte over the limit", "it is too large: 16 MB, more than the 16 MB allowed")]
-    [InlineData("empty path", "it is not a valid path")]
+    [InlineData("16 MB and one byte", "it is too large: 16 MB, more than the 16 MB allowed")]
     public void AFileThatIsNotARegularFileWithinTheLimitIsRefusedAtOnceWithItsReason(string kind, string reason)
     {
-        string path = Make(kind);
+        string path = OddFiles.Make(kind, _folder.File("pose.json"));
         (bool read, string problem) = OddFiles.ReturnsInTime(() => (UserFile.TryReadText(path, UserFile.TextLimit, out _, out string why), why), $"reading the {kind}");
 
         Assert.Equal((false, reason), (read, problem));
+    }
+
+    [Fact]
+    public void AnEmptyPathIsRefused()
+    {
+        Assert.False(UserFile.TryOpen("", out _, out string problem));
+        Assert.Equal("it is not a valid path", problem);
     }
 
     [Fact]
