@@ -14,7 +14,7 @@ public static class DesktopServices
     /// </summary>
     public static bool TryInstall(HostOptions options, Func<string, string?> environment, out string problem)
     {
-        if (!AppFolderPaths.TryForDesktop(options.DataDir, environment, out AppFolderPaths paths, out problem)) return false;
+        if (!AppFolderPaths.TryForDesktop(options.DataDir, environment, out AppFolderPaths? paths, out problem)) return false;
         AppFolders.Use(paths);
         AppFolders.RemoveLeftovers();
         StoredPreferences.Use(new JsonPreferenceStore(Path.Combine(AppFolders.ConfigPath, PreferencesFileName)));

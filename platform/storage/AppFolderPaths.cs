@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvel.Platform;
 
 /// <summary>The three folders the application writes to: its configuration, its cache and what it shares.</summary>
@@ -35,9 +37,9 @@ public sealed record AppFolderPaths(string Config, string Cache, string Share)
     /// own that nobody else can enter. False, with <paramref name="problem"/> saying why, when the data
     /// folder cannot be one (it is a file) or that temporary folder cannot be trusted.
     /// </summary>
-    public static bool TryForDesktop(string? dataDir, Func<string, string?> environment, out AppFolderPaths paths, out string problem)
+    public static bool TryForDesktop(string? dataDir, Func<string, string?> environment, [NotNullWhen(true)] out AppFolderPaths? paths, out string problem)
     {
-        paths = Under("/");
+        paths = null;
         problem = "";
         string? root = !string.IsNullOrWhiteSpace(dataDir) ? dataDir : environment(DataDirVariable) is { } named && !string.IsNullOrWhiteSpace(named) ? named : null;
         if (root is not null)

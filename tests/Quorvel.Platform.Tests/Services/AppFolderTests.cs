@@ -39,7 +39,7 @@ public sealed class AppFolderTests : IDisposable
     public void Desktop_folders_follow_the_data_folder_then_the_XDG_variables_then_HOME(
         string why, string? dataDir, (string, string)[] environment, string config, string cache, string share)
     {
-        Assert.True(AppFolderPaths.TryForDesktop(dataDir, FakeEnvironment.Of(environment), out AppFolderPaths paths, out string problem), problem);
+        Assert.True(AppFolderPaths.TryForDesktop(dataDir, FakeEnvironment.Of(environment), out AppFolderPaths? paths, out string problem), problem);
         Assert.True(new AppFolderPaths(config, cache, share) == paths, $"{why}: {paths}");
     }
 
@@ -54,7 +54,7 @@ public sealed class AppFolderTests : IDisposable
         string home = _folder.Path;
         Directory.CreateDirectory(Path.Combine(home, ".config"));
         File.WriteAllText(Path.Combine(home, ".config", "user-dirs.dirs"), userDirs);
-        Assert.True(AppFolderPaths.TryForDesktop(null, FakeEnvironment.Of(("HOME", home)), out AppFolderPaths paths, out _));
+        Assert.True(AppFolderPaths.TryForDesktop(null, FakeEnvironment.Of(("HOME", home)), out AppFolderPaths? paths, out _));
         Assert.Equal(expected.Replace("HOME", home), paths.Share);
     }
 
@@ -117,12 +117,12 @@ public sealed class AppFolderTests : IDisposable
         PlantFallback(fallback, kind);
         using var log = Log.Capture();
 
-        bool used = AppFolderPaths.TryForDesktop(null, FakeEnvironment.Of(("TMPDIR", _folder.Path)), out AppFolderPaths paths, out string problem);
+        bool used = AppFolderPaths.TryForDesktop(null, FakeEnvironment.Of(("TMPDIR", _folder.Path)), out AppFolderPaths? paths, out string problem);
 
         if (refusal is null)
         {
             Assert.True(used, problem);
-            Assert.Equal(Path.Combine(fallback, ".config", "quorvel"), paths.Config);
+            Assert.Equal(Path.Combine(fallback, ".config", "quorvel"), paths!.Config);
             Assert.Equal(OwnerOnly, File.GetUnixFileMode(fallback));
             Assert.Single(log.Messages(LogLevel.Error), m => m.Contains("HOME") && m.Contains(fallback));
         }
