@@ -82,6 +82,10 @@ public sealed record HostOptions
                 case "--screenshot":
                     options = options with { ScreenshotPath = value };
                     break;
+                case "--data-dir" when string.IsNullOrWhiteSpace(value):
+                    // An unset variable in a script: the user's own folders must not quietly serve instead.
+                    error = "--data-dir needs a folder, not an empty value";
+                    return false;
                 case "--data-dir":
                     options = options with { DataDir = value };
                     break;

@@ -10,7 +10,7 @@ public static class ViewerApp
 
     public static int Run(string[] args)
     {
-        if (!ViewerOptions.TryParse(args, out ViewerOptions viewerOptions, out string error))
+        if (!ViewerOptions.TryParse(args, out ViewerOptions viewerOptions, out string error) || !AppFolderPaths.TryCheckDataDirVariable(Environment.GetEnvironmentVariable, out error))
         {
             Console.Error.WriteLine($"Quorvel viewer: {error}");
             Console.Error.WriteLine($"{HostOptions.Usage}\n{ViewerOptions.Usage}");
@@ -30,7 +30,11 @@ public static class ViewerApp
         if (!TryCreateInput(options, out IInputSource? input)) return BadArguments;
 
         Engine.Reset(input);
-        DesktopServices.Install(options, Environment.GetEnvironmentVariable);
+        if (!DesktopServices.TryInstall(options, Environment.GetEnvironmentVariable, out string refused))
+        {
+            Console.Error.WriteLine($"Quorvel viewer: {refused}");
+            return Failed;
+        }
         Application.Version = Application.VersionOf(typeof(ViewerApp).Assembly);
         Log.Info($"Quorvel viewer {Application.Version}; preferences in {AppFolders.Paths.Config}");
         if (!TryOpenWindow(options, out RaylibHost? host)) return Failed;

@@ -66,7 +66,9 @@ public sealed class ScriptedInputSource : IInputSource
         state.CopyFrom(_state);
     }
 
-    public static ScriptedInputSource FromFile(string path) => Parse(File.ReadAllText(path));
+    /// <summary>The script in the file; an <see cref="IOException"/> says why a file cannot serve, a <see cref="FormatException"/> names a malformed line.</summary>
+    public static ScriptedInputSource FromFile(string path) =>
+        UserFile.TryReadText(path, UserFile.TextLimit, out string? text, out string problem) ? Parse(text) : throw new IOException(problem);
 
     /// <summary>Parses a script; a malformed line is an error naming the line.</summary>
     public static ScriptedInputSource Parse(string text)
@@ -104,7 +106,12 @@ public sealed class ScriptedInputSource : IInputSource
         return script;
     }
 
-    private static float F(string s) => float.Parse(s, CultureInfo.InvariantCulture);
+    /// <summary>A finite number: NaN or an infinity (also a number too large for a float) would carry into the camera and stay there.</summary>
+    private static float F(string s)
+    {
+        float value = float.Parse(s, CultureInfo.InvariantCulture);
+        return float.IsFinite(value) ? value : throw new FormatException($"'{s}' is not a finite number");
+    }
 
     /// <summary>A key by its exact name; numbers are refused, as they could name keys that do not exist.</summary>
     private static Key KeyNamed(string s)

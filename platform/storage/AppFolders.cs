@@ -34,6 +34,13 @@ public static class AppFolders
         _paths = paths;
     }
 
+    /// <summary>Removes, from the three folders as far as they exist, the temporary files that writes killed half-way left.</summary>
+    public static void RemoveLeftovers()
+    {
+        DateTime now = DateTime.UtcNow;
+        foreach (string folder in new[] { _paths.Config, _paths.Cache, _paths.Share }) AtomicFile.RemoveLeftovers(folder, now);
+    }
+
     /// <summary>A fresh temporary folder holds all three; it is made on first use and removed at the next switch.</summary>
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(_paths))]
     public static void UseFreshTemporary()

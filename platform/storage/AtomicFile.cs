@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Quorvel.Platform;
 
 /// <summary>
@@ -11,7 +14,14 @@ public static class AtomicFile
     public static bool WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         byte[] copy = bytes.ToArray();
-        return Write(path, stream => stream.Write(copy));
+        return Write(path, stream => stream.Write(copy), overwrite: true);
+    }
+
+    /// <summary>Like <see cref="WriteAllBytes"/>, but never over a file already at <paramref name="path"/>.</summary>
+    public static bool WriteNew(string path, ReadOnlySpan<byte> bytes)
+    {
+        byte[] copy = bytes.ToArray();
+        return Write(path, stream => stream.Write(copy), overwrite: false);
     }
 
     /// <summary>Copies <paramref name="source"/> to <paramref name="target"/> the same way; false, with an error line, on failure.</summary>
@@ -20,7 +30,7 @@ public static class AtomicFile
         try
         {
             using var input = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read);
-            return Write(target, input.CopyTo);
+            return Write(target, input.CopyTo, overwrite: true);
         }
         catch (Exception e) when (IsFileFault(e))
         {
@@ -29,10 +39,61 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>The temporary file a write of <paramref name="path"/> by this process goes through.</summary>
-    public static string TemporaryPathFor(string path) => $"{path}.tmp-{Environment.ProcessId}";
+    private const string TemporaryMark = ".tmp-";
 
-    private static bool Write(string path, Action<Stream> fill)
+    /// <summary>How old a leftover temporary file must be before it is removed: process ids are reused, so a running one proves nothing alone.</summary>
+    public static readonly TimeSpan LeftoverAge = TimeSpan.FromMinutes(10);
+
+    /// <summary>The temporary file a write of <paramref name="path"/> by this process goes through.</summary>
+    public static string TemporaryPathFor(string path) => $"{path}{TemporaryMark}{Environment.ProcessId}";
+
+    /// <summary>
+    /// Deletes the temporary files directly in <paramref name="folder"/> that a write killed half-way
+    /// left: regular files named as <see cref="TemporaryPathFor"/> names them, last written more than
+    /// <see cref="LeftoverAge"/> before <paramref name="nowUtc"/>, whose process no longer runs. Nothing else is touched.
+    /// </summary>
+    public static void RemoveLeftovers(string folder, DateTime nowUtc)
+    {
+        try
+        {
+            if (!Directory.Exists(folder)) return;
+            foreach (string path in Directory.EnumerateFiles(folder, $"*{TemporaryMark}*"))
+            {
+                if (!IsLeftover(path, nowUtc)) continue;
+                File.Delete(path);
+                Log.Info($"Removed {path}, left by a write that was interrupted");
+            }
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            Log.Warning($"Cannot clear leftover temporary files from {folder}: {e.Message}");
+        }
+    }
+
+    private static bool IsLeftover(string path, DateTime nowUtc)
+    {
+        string name = Path.GetFileName(path);
+        int mark = name.LastIndexOf(TemporaryMark, StringComparison.Ordinal);
+        if (mark <= 0 || !int.TryParse(name.AsSpan(mark + TemporaryMark.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int processId)) return false;
+        var file = new FileInfo(path);
+        if (file.LinkTarget is not null || nowUtc - file.LastWriteTimeUtc < LeftoverAge) return false;
+        return !Runs(processId);
+    }
+
+    private static bool Runs(int processId)
+    {
+        try
+        {
+            using Process process = Process.GetProcessById(processId);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private static bool Write(string path, Action<Stream> fill, bool overwrite)
     {
         string temporary = "";
         try
@@ -45,7 +106,7 @@ public static class AtomicFile
                 fill(stream);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temporary, full, overwrite: true);
+            File.Move(temporary, full, overwrite);
             return true;
         }
         catch (Exception e) when (IsFileFault(e))

@@ -10,21 +10,19 @@ internal static class UserDirs
     {
         string fallback = Path.Combine(home, "Pictures");
         string file = Path.Combine(configHome, "user-dirs.dirs");
-        try
+        if (!Path.Exists(file)) return fallback;
+        if (!UserFile.TryReadText(file, UserFile.TextLimit, out string? text, out string problem))
         {
-            if (!File.Exists(file)) return fallback;
-            foreach (string raw in File.ReadLines(file))
-            {
-                string line = raw.Trim();
-                if (!line.StartsWith(PicturesKey, StringComparison.Ordinal)) continue;
-                string value = line[PicturesKey.Length..].Trim('"');
-                if (value.StartsWith("$HOME", StringComparison.Ordinal)) value = home + value[5..];
-                return Path.IsPathRooted(value) && value.TrimEnd('/') != home.TrimEnd('/') ? value : fallback;
-            }
+            Log.Warning($"Cannot read {file}: {problem}; pictures go to {fallback}");
+            return fallback;
         }
-        catch (Exception e) when (AtomicFile.IsFileFault(e))
+        foreach (string raw in text.Split('\n'))
         {
-            Log.Warning($"Cannot read {file}: {e.Message}; pictures go to {fallback}");
+            string line = raw.Trim();
+            if (!line.StartsWith(PicturesKey, StringComparison.Ordinal)) continue;
+            string value = line[PicturesKey.Length..].Trim('"');
+            if (value.StartsWith("$HOME", StringComparison.Ordinal)) value = home + value[5..];
+            return Path.IsPathRooted(value) && value.TrimEnd('/') != home.TrimEnd('/') ? value : fallback;
         }
         return fallback;
     }

@@ -69,12 +69,21 @@ public sealed class PoseCaptureTests : IDisposable
         Assert.Contains(log.Messages(LogLevel.Error), m => m.Contains("cannot be read"));
     }
 
-    [Fact]
-    public void APoseFileThatCannotBeOpenedBuildsNothing()
+    [Theory]
+    [InlineData("missing", "there is no such file")]
+    [InlineData("folder", "it is a folder")]
+    [InlineData("named pipe", "it is a named pipe, not a regular file")]
+    [InlineData("/dev/zero", "it is a device, not a regular file")]
+    [InlineData("3 GB file", "it is too large: 3 GB, more than the 16 MB allowed")]
+    public void APoseFileThatIsNoRegularFileOrTooLargeBuildsNothingAtOnceWithOneLineSayingWhy(string kind, string reason)
     {
+        Directory.CreateDirectory(_root);
+        string path = OddFiles.Make(kind, Path.Combine(_root, "pose.json"));
         using LogCapture log = Log.Capture();
-        Assert.Null(PoseCaptureScene.Build(Path.Combine(_root, "missing.json")));
-        Assert.Contains(log.Messages(LogLevel.Error), m => m.Contains("missing.json"));
+        DevSS? tool = OddFiles.ReturnsInTime(() => PoseCaptureScene.Build(path), $"building the pose capture of a {kind}");
+
+        Assert.Null(tool);
+        Assert.Equal($"Pose capture: cannot read {path}: {reason}", Assert.Single(log.Messages(LogLevel.Error)));
     }
 
     [Theory]

@@ -55,6 +55,16 @@ public sealed class RatingAndLinksTests : IDisposable
     }
 
     [Fact]
+    public void TheLaunchCounterStaysAtTheLargestWholeNumberInsteadOfWrapping()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(_prefs)!);
+        File.WriteAllText(_prefs, $"{{\"{ReviewRequestHandler.LaunchCountKey}\": 2147483646}}");
+        Launch();
+        Launch();
+        Assert.Equal(2147483647, new JsonPreferenceStore(_prefs).Load()[ReviewRequestHandler.LaunchCountKey].Number);
+    }
+
+    [Fact]
     public void AcceptingOpensTheRatingPageKeepsTheFlagAtOnceAndEndsThePrompts()
     {
         Assert.Equal([2, 5], PromptedLaunches(5, acceptAt: 5));

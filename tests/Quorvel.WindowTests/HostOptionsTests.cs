@@ -40,6 +40,8 @@ public class HostOptionsTests
     [InlineData("negative step", "positive number", "--fixed-dt", "-0.1")]
     [InlineData("step not a number", "positive number", "--fixed-dt", "NaN")]
     [InlineData("data folder without a path", "needs a value", "--data-dir")]
+    [InlineData("empty data folder", "--data-dir needs a folder, not an empty value", "--data-dir", "")]
+    [InlineData("blank data folder", "--data-dir needs a folder, not an empty value", "--data-dir", " \t")]
     [InlineData("flag given a value", "unknown argument", "--no-launch", "yes")]
     [InlineData("screenshot without frames", "needs --frames", "--screenshot", "a.png")]
     public void Faulty_command_lines_are_refused_with_a_reason(string why, string reason, params string[] args)

@@ -19,6 +19,40 @@ public class ViewerProcessTests
         Assert.Contains(reason, errors);
     }
 
+    private static string RealHome => Environment.GetEnvironmentVariable("HOME") ?? "/root";
+
+    /// <summary>Ways a test could let a viewer write into the real user's folders.</summary>
+    private static void Expose(ProcessStartInfo start, string kind)
+    {
+        switch (kind)
+        {
+            case "inherited HOME": start.Environment["HOME"] = RealHome; break;
+            case "config folder at home": start.Environment["XDG_CONFIG_HOME"] = Path.Combine(RealHome, ".config"); break;
+            case "no HOME and no cache folder": start.Environment.Remove("HOME"); start.Environment.Remove("XDG_CACHE_HOME"); break;
+            case "data folder variable at home": start.Environment["QUORVEL_DATA_DIR"] = Path.Combine(RealHome, "quorvel-data"); break;
+            default: break;
+        }
+    }
+
+    [Theory]
+    [InlineData("inherited HOME")]
+    [InlineData("config folder at home")]
+    [InlineData("no HOME and no cache folder")]
+    [InlineData("data folder variable at home")]
+    [InlineData("data folder option at home")]
+    [InlineData("relative data folder")]
+    public void AViewerThatCouldReachTheRealUsersFoldersIsNotStartedAndTheTestFails(string kind)
+    {
+        string[] args = kind switch
+        {
+            "data folder option at home" => ["--help", "--data-dir", Path.Combine(RealHome, "quorvel-data")],
+            "relative data folder" => ["--help", "--data-dir", "data"],
+            _ => ["--help"],
+        };
+        Exception? refused = Record.Exception(() => ViewerProcess.Run(null, args, start => Expose(start, kind)));
+        Assert.Contains("the temporary folder", Assert.IsAssignableFrom<Xunit.Sdk.XunitException>(refused).Message);
+    }
+
     [Fact]
     public void HelpPrintsTheUsageAndExitsWithSuccessWithoutADisplay()
     {

@@ -9,14 +9,9 @@ public static class PoseCaptureScene
     /// <summary>The mannequin's tool; none, with a log line, when the file cannot be read.</summary>
     public static DevSS? Build(string posePath)
     {
-        string json;
-        try
+        if (!UserFile.TryReadText(posePath, UserFile.TextLimit, out string? json, out string problem))
         {
-            json = File.ReadAllText(posePath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Log.Error($"Pose capture: cannot read {posePath}: {e.Message}");
+            Log.Error($"Pose capture: cannot read {posePath}: {problem}");
             return null;
         }
 

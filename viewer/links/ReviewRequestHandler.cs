@@ -21,7 +21,8 @@ public sealed class ReviewRequestHandler : Component
     protected override void OnStart()
     {
         int launches = StoredPreferences.GetInt(LaunchCountKey);
-        StoredPreferences.SetInt(LaunchCountKey, launches + 1);
+        // Past the largest count it stays there: a wrap to a negative count would read as a fresh install.
+        StoredPreferences.SetInt(LaunchCountKey, launches == int.MaxValue ? launches : launches + 1);
         StoredPreferences.Save();
         if (StoredPreferences.GetInt(RatedKey) != 0 || Array.IndexOf(PromptAfter, launches) < 0) return;
         Prompted = true;

@@ -101,4 +101,28 @@ public class InputSnapshotTests
         Assert.Throws<FormatException>(() => ScriptedInputSource.Parse("1 keydown 999\n"));
         Assert.Throws<FormatException>(() => ScriptedInputSource.Parse("1 keyup -1\n"));
     }
+
+    [Theory]
+    [InlineData("1 mouse 5 6\n2 mouse NaN 6\n", 2)]
+    [InlineData("1 wheel Infinity\n", 1)]
+    [InlineData("# comment\n\n3 touch 0 -Infinity 4\n", 3)]
+    [InlineData("1 mouse 5 1e39\n", 1)]
+    public void AScriptNumberThatIsNotFiniteIsRefusedWithItsLine(string script, int line)
+    {
+        var e = Assert.Throws<FormatException>(() => ScriptedInputSource.Parse(script));
+        Assert.Contains($"line {line}:", e.Message);
+        Assert.Contains("is not a finite number", e.Message);
+    }
+
+    [Theory]
+    [InlineData("named pipe", "it is a named pipe, not a regular file")]
+    [InlineData("/dev/zero", "it is a device, not a regular file")]
+    [InlineData("3 GB file", "it is too large")]
+    public void AScriptFileThatIsNoRegularFileOrTooLargeIsRefusedAtOnce(string kind, string reason)
+    {
+        using var folder = new Services.TempFolder();
+        string path = OddFiles.Make(kind, folder.File("script.input"));
+        Exception? refused = OddFiles.ReturnsInTime(() => Record.Exception(() => ScriptedInputSource.FromFile(path)), $"reading a script from a {kind}");
+        Assert.Contains(reason, Assert.IsType<IOException>(refused).Message);
+    }
 }

@@ -88,20 +88,102 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.Equal(1, StoredPreferences.GetInt("fresh"));
     }
 
+    private string[] KeptCopies() => _folder.Names().Where(n => n.StartsWith("preferences.json.kept-", StringComparison.Ordinal)).ToArray();
+
     [Fact]
-    public void An_entry_of_another_kind_is_dropped_with_a_warning_and_the_others_kept()
+    public void EntriesThisVersionCannotReadAreWrittenBackUnchangedAndTheFileAsReadIsKeptBeforeOneIsReplaced()
     {
-        File.WriteAllText(PrefsPath, """{"fraction": 1.5, "flag": true, "nested": {"a": 1}, "huge": 99999999999, "kept": 4, "name": "x"}""");
+        const string content = """{"viewer.launch_count": 1.5, "x": {"a": [1, true]}, "big": 99999999999, "flag": false, "kept": 4, "name": "x"}""";
+        File.WriteAllText(PrefsPath, content);
         using var log = Log.Capture();
         UseFile();
 
         Assert.Equal(4, StoredPreferences.GetInt("kept"));
         Assert.Equal("x", StoredPreferences.GetString("name"));
-        foreach (string dropped in new[] { "fraction", "flag", "nested", "huge" })
+        Assert.False(StoredPreferences.HasKey("viewer.launch_count"));
+        Assert.Single(log.Messages(LogLevel.Warning), m => m.Contains(PrefsPath) && m.Contains("'big', 'flag', 'viewer.launch_count', 'x'"));
+
+        // A save that leaves them alone writes them back as they were and needs no copy.
+        StoredPreferences.SetInt("kept", 5);
+        Assert.True(StoredPreferences.Save());
+        Assert.Empty(KeptCopies());
+        Assert.Equal("""{"big":99999999999,"flag":false,"kept":5,"name":"x","viewer.launch_count":1.5,"x":{"a":[1,true]}}""", Compact(PrefsPath));
+
+        // The rating handler's first start: the counter it cannot read becomes 1.
+        StoredPreferences.SetInt("viewer.launch_count", 1);
+        Assert.True(StoredPreferences.Save());
+        string copy = _folder.File(Assert.Single(KeptCopies()));
+        Assert.Equal(content, File.ReadAllText(copy));
+        Assert.Single(log.Messages(LogLevel.Warning), m => m.Contains(PrefsPath) && m.Contains(copy) && m.Contains("'viewer.launch_count'"));
+        Assert.Equal("""{"big":99999999999,"flag":false,"kept":5,"name":"x","viewer.launch_count":1,"x":{"a":[1,true]}}""", Compact(PrefsPath));
+
+        StoredPreferences.SetInt("viewer.launch_count", 2);
+        Assert.True(StoredPreferences.Save());
+        Assert.Single(KeptCopies());
+    }
+
+    [Theory]
+    [InlineData("""{"k": 1.5, "other": 2}""", "k")]
+    [InlineData("""{"k": 1e3, "other": 2}""", "k")]
+    [InlineData("""{"k": true, "other": 2}""", "k")]
+    [InlineData("""{"k": null, "other": 2}""", "k")]
+    [InlineData("""{"k": [1], "other": 2}""", "k")]
+    [InlineData("""{"k": 2147483648, "other": 2}""", "k")]
+    [InlineData("""{"k": "\udc00", "other": 2}""", "k")]
+    [InlineData("""{"k": 1, "k": 2, "other": 2}""", null)]
+    public void TheFirstSaveThatWouldChangeOrDropAnEntryItCouldNotReadKeepsTheFileAsReadBesideIt(string content, string? replacedKey)
+    {
+        File.WriteAllText(PrefsPath, content);
+        UseFile();
+        Assert.Equal(2, StoredPreferences.GetInt("other"));
+        if (replacedKey is not null) StoredPreferences.SetString(replacedKey, "mine");
+        Assert.True(StoredPreferences.Save());
+
+        Assert.Equal(content, File.ReadAllText(_folder.File(Assert.Single(KeptCopies()))));
+        UseFile();
+        Assert.Equal(2, StoredPreferences.GetInt("other"));
+        if (replacedKey is not null) Assert.Equal("mine", StoredPreferences.GetString(replacedKey));
+    }
+
+    [Fact]
+    public void WhenNoCopyCanBeKeptTheFileIsNeverSavedOver()
+    {
+        const string content = """{"k": 1.5}""";
+        File.WriteAllText(PrefsPath, content);
+        JsonPreferenceStore store = UseFile();
+        if (!SetImmutable(_folder.Path, true)) return; // needs chattr on a file system that has the flag
+        try
         {
-            Assert.False(StoredPreferences.HasKey(dropped));
-            Assert.Single(log.Messages(LogLevel.Warning), m => m.Contains($"'{dropped}'"));
+            using var log = Log.Capture();
+            StoredPreferences.SetInt("k", 1);
+            Assert.False(StoredPreferences.Save());
+            Assert.True(store.IsMemoryOnly);
+            Assert.Contains(log.Messages(LogLevel.Error), m => m.Contains(PrefsPath) && m.Contains("memory"));
         }
+        finally
+        {
+            SetImmutable(_folder.Path, false);
+        }
+        Assert.Equal(content, File.ReadAllText(PrefsPath));
+    }
+
+    private static string Compact(string path) => System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!.ToJsonString();
+
+    [Theory]
+    [InlineData("named pipe", "it is a named pipe, not a regular file")]
+    [InlineData("16 MB and one byte", "it is too large")]
+    public void APreferencesFileThatIsNoRegularFileOrTooLargeIsMovedAsideAtOnceAndTheRunStartsFromDefaults(string kind, string reason)
+    {
+        OddFiles.Make(kind, PrefsPath);
+        using var log = Log.Capture();
+        OddFiles.ReturnsInTime(UseFile, $"loading preferences from a {kind}");
+
+        Assert.Single(log.Messages(LogLevel.Warning), m => m.Contains(PrefsPath) && m.Contains(reason) && m.Contains(".corrupt-"));
+        StoredPreferences.SetInt("fresh", 1);
+        Assert.True(StoredPreferences.Save());
+        UseFile();
+        Assert.Equal(1, StoredPreferences.GetInt("fresh"));
+        Assert.Equal(2, _folder.Names().Length);
     }
 
     [Fact]

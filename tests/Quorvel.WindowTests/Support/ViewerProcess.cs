@@ -8,13 +8,17 @@ public static class ViewerProcess
     public static (int Exit, string Output) Run(string? display, params string[] args) => Run(display, args, null);
 
     /// <summary>
-    /// Runs the viewer on <paramref name="display"/> (none: no DISPLAY at all), after <paramref name="prepare"/> has
-    /// seen its start record, and waits at most a minute for it to quit.
+    /// Runs the viewer on <paramref name="display"/> (none: no DISPLAY at all) in a <see cref="ViewerSandbox"/> of its
+    /// own, after <paramref name="prepare"/> has seen its start record, and waits at most a minute for it to quit.
+    /// A start record that could reach the real user's folders fails the test before anything starts.
     /// </summary>
     public static (int Exit, string Output) Run(string? display, string[] args, Action<ProcessStartInfo>? prepare)
     {
+        using var sandbox = new ViewerSandbox();
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        sandbox.Apply(start);
         prepare?.Invoke(start);
+        ViewerSandbox.AssertKeptAway(start, args);
         start.ArgumentList.Add(ViewerPath());
         foreach (string a in args) start.ArgumentList.Add(a);
         if (display is null) start.Environment.Remove("DISPLAY");

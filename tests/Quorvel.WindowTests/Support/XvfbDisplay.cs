@@ -12,6 +12,7 @@ internal static partial class XvfbDisplay
     private static readonly Lazy<string?> Problem = new(Start, LazyThreadSafetyMode.ExecutionAndPublication);
     private static XvfbServer? _server;
     private static IntPtr _heldConnection;
+    private const string ShaderCacheVariable = "MESA_SHADER_CACHE_DIR";
 
     /// <summary>Throws with a clear message when no display can be had.</summary>
     public static void Ensure()
@@ -24,6 +25,11 @@ internal static partial class XvfbDisplay
 
     private static string? Start()
     {
+        // The GL driver keeps its shader cache under HOME of its own accord; the tests keep theirs, and the
+        // viewer processes they start, in the temporary folder instead.
+        string shaderCache = Path.Combine(Path.GetTempPath(), "quorvel-window-tests-shader-cache");
+        NativeEnvironment.Set(ShaderCacheVariable, shaderCache);
+        Environment.SetEnvironmentVariable(ShaderCacheVariable, shaderCache);
         if (NativeEnvironment.HasDisplay)
             return RaylibHost.DisplayProblem is { } problem ? $"The window tests need an X display: {problem}" : null;
         // Square, so a portrait 720×1280 window fits as well as a landscape one: pixels off the X screen read back undefined.
