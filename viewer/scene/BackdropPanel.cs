@@ -7,8 +7,8 @@ public static class BackdropPanel
 
     public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, BackgroundChange backdrops, CustomBg customBg)
     {
-        PanelFrame frame = PanelFrame.Build("backdrop panel", host, "panel.backdrop", switcher, static s => s.HandleBackground(false), cancellable: true);
-        frame.Cancel!.Clicked.AddListener(backdrops, static b => b.SetPrevMat());
+        PanelFrame frame = PanelFrame.Build("backdrop panel", host, "panel.backdrop", switcher, static s => s.HandleBackground(false),
+            new PanelChange(backdrops.SavePrevMat, backdrops.SetPrevMat));
 
         RectTransform photoRow = Ui.TopBand("photo", frame.Body, 0f, Ui.RowHeight);
         Ui.Button(photoRow, "button.choose_photo").Clicked.AddListener(customBg, static c => c.SelectPhotoAndChangeBg());

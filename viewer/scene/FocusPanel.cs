@@ -11,7 +11,7 @@ public static class FocusPanel
 
     public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, Transform focusTarget, MainCameraHandler camera, OrientationLayout layout)
     {
-        PanelFrame frame = PanelFrame.Build("focus panel", host, "panel.camera_focus", switcher, static s => s.HandleCharPos(false), cancellable: false);
+        PanelFrame frame = PanelFrame.Build("focus panel", host, "panel.camera_focus", switcher, static s => s.HandleCharPos(false));
         Vector3 p = focusTarget.Position;
         Slider x = Ui.SliderRow("focus x", frame.Body, 0f, "slider.focus_x", -1f, 1f, p.X);
         Slider y = Ui.SliderRow("focus y", frame.Body, Step, "slider.focus_y", -0.5f, 1f, p.Y);

@@ -5,8 +5,8 @@ public static class PosesPanel
 {
     public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, PoseHandler poses, CharManager manager)
     {
-        PanelFrame frame = PanelFrame.Build("poses panel", host, "panel.poses", switcher, static s => s.HandleSelectPose(false), cancellable: true);
-        frame.Cancel!.Clicked.AddListener(manager, static m => m.SetPrevPose());
+        PanelFrame frame = PanelFrame.Build("poses panel", host, "panel.poses", switcher, static s => s.HandleSelectPose(false),
+            new PanelChange(manager.SavePrevPose, manager.SetPrevPose));
         RectTransform listRect = Ui.Fill("poses", frame.Body, Ui.Padding);
         poses.PoseParent = Ui.ScrollList(listRect, ScrollListLayout.List, new Vector2(0f, 36f), new Vector2(0f, 4f));
         poses.AnimButtonTemplate = RowTemplate();

@@ -8,7 +8,7 @@ public static class SettingsPanel
     public static PanelFrame Build(RectTransform screen, PanelSwitcher switcher)
     {
         RectTransform host = Centred("settings", screen, Size);
-        PanelFrame frame = PanelFrame.Build("settings panel", host, "panel.settings", switcher, static s => s.HandleSettings(false), cancellable: false);
+        PanelFrame frame = PanelFrame.Build("settings panel", host, "panel.settings", switcher, static s => s.HandleSettings(false));
         float step = Ui.RowHeight + Ui.Padding;
 
         RectTransform language = Ui.TopBand("language", frame.Body, 0f, Ui.RowHeight);

@@ -78,7 +78,7 @@ public static class ViewerScene
         PanelFrame backdrop = BackdropPanel.Build(split.PanelHost, switcher, backdrops, customBg);
 
         RectTransform normal = Ui.Fill("NormalPanel", screen);
-        HomeBar.Parts home = HomeBar.Build(normal, switcher, manager, lightHandler, backdrops, photo, play, pause);
+        HomeBar.Parts home = HomeBar.Build(normal, switcher, manager, photo, play, pause);
         cameraHandler.CharZoom = home.Zoom;
         var focusLayout = new OrientationLayout();
         (SceneObject focusMode, PanelFrame placement, PanelFrame focus) = AddFocusMode(normal, switcher, charPos, charParent.Transform, target.Transform, cameraHandler, focusLayout);
