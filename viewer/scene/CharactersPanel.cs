@@ -48,6 +48,7 @@ public static class CharactersPanel
         starRect.SceneObject.SetActive(false);
         var tileButton = tile.AddComponent(new ChangeCharacterButton { StarImageObject = starRect.SceneObject, ThisImage = thumbnail });
         button.Clicked.AddListener(tileButton, static t => t.HandleButtonPress());
+        CurrentOutline.Add(rect, tileButton);
         return tile;
     }
 }

@@ -22,6 +22,7 @@ public static class PosesPanel
         var label = Ui.Text(Ui.Rect("name", rect, Vector2.Zero, Vector2.One, new Vector2(12f, 0f), new Vector2(-4f, 0f)), "", alignment: TextAnchor.MiddleLeft);
         var pose = row.AddComponent(new SelectPoseButton { AnimNameText = label });
         button.Clicked.AddListener(pose, static p => p.ChangePoseToThis());
+        CurrentOutline.Add(rect, pose);
         return row;
     }
 }

@@ -38,6 +38,8 @@ public static class SettingsPanel
     {
         Button button = Ui.Button(rect, key: null);
         Ui.PlainText(Ui.Fill("text", rect, 2f)).Text = language.NativeName;
-        button.Clicked.AddListener(() => Localization.SelectedLanguage = language);
+        var choice = rect.SceneObject.AddComponent(new LanguageChoice { Language = language });
+        button.Clicked.AddListener(choice, static c => Localization.SelectedLanguage = c.Language!);
+        CurrentOutline.Add(rect, choice);
     }
 }
