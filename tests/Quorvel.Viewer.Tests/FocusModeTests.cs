@@ -130,10 +130,13 @@ public class FocusModeTests
         Assert.True(Vector2.Distance(start, OnXAxis(rig, gizmo)) < 0.5f, "the gizmo went back with the focus object");
     }
 
-    [Fact]
-    public void FocusModeFramesAllocateNothingOnceWarm()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void FocusModeFramesAllocateNothingOnceWarm(int width, int height)
     {
         using var rig = new ViewerRig();
+        Screen.SetSize(width, height);
         rig.Click(rig.Scene.Home.Focus);
         rig.Step();
         Allocations.AssertNoneOnceWarm(() => rig.Step(), warmRuns: 5, measuredRuns: 10);
@@ -181,6 +184,40 @@ public class FocusModeTests
         rig.Step();
         Assert.Equal(cameraAt, rig.CameraTransform.Position);
     }
+
+    [Fact]
+    public void InAPortraitWindowFocusModeFramesTheViewInTheFreePartAndLeavingItGivesTheWholeWindowBack()
+    {
+        using var rig = new ViewerRig();
+        Screen.SetSize(720, 1280);
+        Camera camera = rig.Scene.MainCamera;
+        rig.Click(rig.Scene.Home.Focus);
+        rig.Step();
+        Rect view = camera.PixelRect;
+        foreach ((string name, Rect rect) in DrawnWidgets.Rects())
+            Assert.False(DrawnWidgets.Overlap(view, rect), $"the view {view} lies under '{name}' at {rect}");
+        Assert.True(view.Width * view.Height > 0.15f * 720f * 1280f, $"the view {view} is too small");
+
+        rig.Click(rig.Scene.Focus.Done);
+        Assert.Equal(new Rect(0f, 0f, 1f, 1f), camera.Rect);
+        Screen.SetSize(1280, 720);
+        rig.Scene.Switcher.HandleCharPos(true);
+        rig.Step();
+        Assert.Equal(new Rect(0f, 0f, 1f, 1f), camera.Rect);
+    }
+
+    public static TheoryData<string, Rect[], Rect> FreeAreas => new()
+    {
+        { "nothing taken", [], new Rect(0f, 0f, 100f, 100f) },
+        { "a bar along the bottom", [new Rect(0f, 0f, 100f, 30f)], new Rect(0f, 30f, 100f, 70f) },
+        { "a column and a corner", [new Rect(70f, 0f, 30f, 100f), new Rect(0f, 80f, 40f, 20f)], new Rect(0f, 0f, 70f, 80f) },
+        { "a panel in the middle", [new Rect(20f, 40f, 60f, 20f)], new Rect(0f, 0f, 100f, 40f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(FreeAreas))]
+    public void TheFreeAreaIsTheLargestRectNothingTakenOverlaps(string situation, Rect[] taken, Rect expected) =>
+        Assert.True(FreeArea.Largest(new Rect(0f, 0f, 100f, 100f), taken) == expected, $"{situation}: {FreeArea.Largest(new Rect(0f, 0f, 100f, 100f), taken)}");
 
     [Fact]
     public void ShowingAndHidingBeforeTheCameraHandlerStartsOnlySetsTheGrid()
