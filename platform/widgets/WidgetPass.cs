@@ -73,6 +73,43 @@ internal static class WidgetPass
             if (Hits(BareRects[i], point)) results.Add(new RaycastResult(BareRects[i].SceneObject, point));
     }
 
+    /// <summary>
+    /// The screen rects of the widgets drawn in the last layout, as far as their clip shows them,
+    /// backgrounds left out; a widget lying inside another one listed (a panel's content) is not listed itself.
+    /// </summary>
+    public static void CollectShown(List<Rect> results)
+    {
+        results.Clear();
+        for (int i = 0; i < Entries.Count; i++)
+        {
+            Entry e = Entries[i];
+            if (Canvases[e.Canvas].Mode == CanvasMode.CameraBackground || !IsLive(e.Rect) || e.Rect.GetComponent<Graphic>() is not { IsActiveAndEnabled: true }) continue;
+            Rect shown = Rect.Intersect(e.Rect.ScreenRect, e.Clip);
+            if (shown.Width > 0f && shown.Height > 0f) results.Add(shown);
+        }
+        int kept = 0;
+        for (int i = 0; i < results.Count; i++)
+        {
+            if (LiesInAnother(results, i)) continue;
+            results[kept++] = results[i];
+        }
+        results.RemoveRange(kept, results.Count - kept);
+    }
+
+    // Of two equal rects the first is kept.
+    private static bool LiesInAnother(List<Rect> rects, int index)
+    {
+        Rect r = rects[index];
+        for (int j = 0; j < rects.Count; j++)
+        {
+            if (j == index) continue;
+            Rect o = rects[j];
+            bool inside = r.XMin >= o.XMin && r.YMin >= o.YMin && r.XMax <= o.XMax && r.YMax <= o.YMax;
+            if (inside && (r != o || j < index)) return true;
+        }
+        return false;
+    }
+
     /// <summary>Draws the canvases of one kind: overlays (no camera) or those of <paramref name="camera"/>.</summary>
     public static void Draw(CanvasMode mode, Camera? camera)
     {

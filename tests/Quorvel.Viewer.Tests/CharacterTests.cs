@@ -155,6 +155,7 @@ public class CharacterTests
         Assert.Equal(0, AppState.CurrentCharacterIndex);
         Assert.Equal("Man", AppState.CurrentCharacter!.Name);
         Assert.True(third.IsDestroyed);
+        Assert.Equal("sitting", CurrentClip());
 
         // Cancelling without a change respawns nothing.
         SceneObject shown = AppState.CurrentCharacter;

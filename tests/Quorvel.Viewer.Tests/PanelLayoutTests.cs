@@ -56,6 +56,56 @@ public class PanelLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(720, 1280)]
+    public void InFocusModeTheCharacterAndTheGizmosAxisTipsLieInTheWindowClearOfEveryWidget(int width, int height)
+    {
+        using var rig = new ViewerRig();
+        Screen.SetSize(width, height);
+        rig.Scene.Switcher.HandleCharPos(true);
+        rig.Step(3);
+        Camera camera = rig.Scene.MainCamera;
+        var window = new Rect(0f, 0f, width, height);
+        List<(string Name, Rect Rect)> widgets = DrawnWidgets.Rects();
+        var faults = new List<string>();
+
+        Rect character = ProjectedBounds(camera);
+        if (character.XMin < 0f || character.YMin < 0f || character.XMax > width || character.YMax > height) faults.Add($"the character at {character} leaves the window");
+        foreach ((string name, Rect rect) in widgets)
+            if (DrawnWidgets.Overlap(character, rect)) faults.Add($"the character at {character} is under '{name}' at {rect}");
+
+        Gizmo gizmo = rig.Camera.FocusGizmo!.Gizmo;
+        MoveGizmoLookAndFeel3D look = QvGizmosEngine.Get!.MoveGizmoLookAndFeel3D;
+        float reach = (look.SliderLength + look.SliderConeCapHeight) * gizmo.GetHandle(GizmoHandleIds.PositiveXSlider).GetZoomFactor(camera);
+        foreach ((string axis, Vector3 direction) in new[] { ("X", Vector3.UnitX), ("Y", Vector3.UnitY), ("Z", Vector3.UnitZ) })
+        {
+            Vector2 tip = camera.WorldToScreenPoint(gizmo.Transform.Position3D + direction * reach).XY();
+            if (!window.Contains(tip)) faults.Add($"the {axis} axis tip at {tip} is off the window");
+            foreach ((string name, Rect rect) in widgets)
+                if (rect.Contains(tip)) faults.Add($"the {axis} axis tip at {tip} is under '{name}' at {rect}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>The screen rect of the shown character's posed vertices.</summary>
+    private static Rect ProjectedBounds(Camera camera)
+    {
+        var renderers = new List<SkinnedMeshRenderer>();
+        AppState.CurrentCharacter!.GetComponentsInChildren(renderers);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (SkinnedMeshRenderer renderer in renderers)
+        foreach (Vector3 vertex in renderer.DrawnMesh!.Vertices)
+        {
+            Vector2 at = camera.WorldToScreenPoint(Vector3.Transform(vertex, renderer.Transform.LocalToWorldMatrix)).XY();
+            min = Vector2.Min(min, at);
+            max = Vector2.Max(max, at);
+        }
+        return Rect.MinMax(min.X, min.Y, max.X, max.Y);
+    }
+
     private static void CheckLayout(PanelFrame panel, string where)
     {
         Rect bounds = panel.Root.ScreenRect;

@@ -41,6 +41,58 @@ public class PanelSwitcherTests
         Assert.False(scene.CameraHandler.PreventMainCameraMovement);
     }
 
+    /// <summary>Everything a split panel may change, as one value to compare.</summary>
+    private static string State(ViewerScene.Parts scene)
+    {
+        var clips = new List<AnimatorClipInfo>();
+        AppState.CurrentAnimator!.GetCurrentClips(0, clips);
+        Light light = scene.Light;
+        return $"{AppState.CurrentCharacterIndex} {clips[0].Clip.Name} {light.Intensity} {light.Transform.EulerAngles} {light.ShadowStrength} {RenderSettings.SkyMaterial?.Name}";
+    }
+
+    [Theory]
+    [MemberData(nameof(SplitPanels))]
+    public void CancelPutsBackAllThePanelChangedHoweverThePanelWasOpened(string name)
+    {
+        using var rig = new ViewerRig();
+        ViewerScene.Parts scene = rig.Scene;
+        SelectPoseButton Pose(string pose) => scene.PoseHandler.PoseParent!.Transform.Children.Select(c => c.SceneObject.GetComponent<SelectPoseButton>()!).Single(p => p.animname == pose);
+        Pose("sitting").ChangePoseToThis();
+        rig.Step();
+        string before = State(scene);
+
+        // Opened by the switcher alone, as Escape's way back or any other caller would.
+        (Action<bool> handle, _) = Split(scene, name);
+        handle(true);
+        switch (name)
+        {
+            case "characters":
+                rig.Click(scene.Picker.Tiles.Single(t => t.CharacterIndex == 2).GetComponent<Button>()!);
+                break;
+            case "poses":
+                rig.Click(Pose("lying").GetComponent<Button>()!);
+                break;
+            case "light":
+                scene.LightHandler.LightSlider!.Value = 2.9f;
+                scene.LightHandler.RotationSlider!.Value = -70f;
+                break;
+            default:
+                rig.Click(Swatch(scene, 1));
+                break;
+        }
+        Assert.NotEqual(before, State(scene));
+        rig.Click(CancelOf(scene, name));
+        Assert.Equal(before, State(scene));
+    }
+
+    private static Button CancelOf(ViewerScene.Parts scene, string name) => (name switch
+    {
+        "characters" => scene.Characters,
+        "poses" => scene.Poses,
+        "light" => scene.LightPanel,
+        _ => scene.Backdrop,
+    }).Cancel!;
+
     [Fact]
     public void SettingsAndRatingCoverTheNormalPanelOverTheMainViewAndHiddenUiLeavesOneButton()
     {

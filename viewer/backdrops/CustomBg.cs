@@ -4,7 +4,7 @@ namespace Quorvel.Viewer;
 /// The photo backdrop: a picture from the gallery shown on one image per view, behind the character,
 /// covering its view with the picture's own aspect (cropped, never stretched).
 /// </summary>
-public sealed class CustomBg : Component
+public sealed class CustomBg : Component, ICurrentChoice
 {
     public const string MimeFilter = "image/*";
 
@@ -14,6 +14,9 @@ public sealed class CustomBg : Component
     public List<RawImage> RawImageList { get; } = new();
 
     public List<AspectFitter> AspectRatioFitterList { get; } = new();
+
+    /// <summary>A photo is the backdrop in effect.</summary>
+    public bool IsCurrentChoice => AppState.PanelSwitcher?.IsCustomBgShown ?? false;
 
     /// <summary>The photo shown, or none before the first one loaded.</summary>
     public Texture2D? Photo { get; private set; }

@@ -30,9 +30,12 @@ public sealed class MainCameraHandler : Component
 
     public MainCameraHandler()
     {
-        _onUndoEnd = _ => LookCameraTarget();
-        _onRedoEnd = _ => LookCameraTarget();
+        _onUndoEnd = _ => FocusChanged();
+        _onRedoEnd = _ => FocusChanged();
     }
+
+    /// <summary>The focus object moved by a gizmo drag, its undo or redo, a reset or a nudge; the camera has re-aimed.</summary>
+    public event Action? FocusMoved;
 
     public Camera? MainCamera { get; set; }
 
@@ -167,7 +170,7 @@ public sealed class MainCameraHandler : Component
 
     public void HandleGizmoEnd(Gizmo gizmo, int handleId) => PreventMainCameraMovement = false;
 
-    public void HandleGizmoMove(Gizmo gizmo, int handleId) => LookCameraTarget();
+    public void HandleGizmoMove(Gizmo gizmo, int handleId) => FocusChanged();
 
     public void ShowFocusGizmo()
     {
@@ -191,14 +194,20 @@ public sealed class MainCameraHandler : Component
         if (CharParentObj is null) return;
         CharParentObj.Transform.Position = _focusStartPosition;
         _focusGizmo?.Target(CharParentObj);
-        LookCameraTarget();
+        FocusChanged();
     }
 
     /// <summary>After the focus object moved by other means: a shown gizmo follows it, and the camera re-aims.</summary>
     public void FocusObjectMoved()
     {
         if (_focusGizmo is { Gizmo.IsEnabled: true } && CharParentObj is not null) _focusGizmo.Target(CharParentObj);
+        FocusChanged();
+    }
+
+    private void FocusChanged()
+    {
         LookCameraTarget();
+        FocusMoved?.Invoke();
     }
 
     public void Zoom()

@@ -1,13 +1,15 @@
 namespace Quorvel.Viewer;
 
 /// <summary>One tile of the character picker: the character's picture and, for a favourite, a star.</summary>
-public sealed class ChangeCharacterButton : Component
+public sealed class ChangeCharacterButton : Component, ICurrentChoice
 {
     public SceneObject? StarImageObject { get; set; }
 
     public Image? ThisImage { get; set; }
 
     public int CharacterIndex { get; private set; }
+
+    public bool IsCurrentChoice => CharacterIndex == AppState.CurrentCharacterIndex;
 
     public void SetThisCharacterData(Sprite? thumbnail, int index)
     {

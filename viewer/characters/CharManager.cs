@@ -54,15 +54,21 @@ public sealed class CharManager : Component
         AppState.PoseHandler?.GenerateAnimationButtons();
     }
 
+    /// <summary>The name of the clip playing on the shown character, or empty text.</summary>
+    public string CurrentPoseName
+    {
+        get
+        {
+            if (AppState.CurrentAnimator is not { } animator) return "";
+            animator.GetCurrentClips(0, _clipInfo);
+            return _clipInfo.Count > 0 ? _clipInfo[0].Clip.Name : "";
+        }
+    }
+
     public void SavePrevPose()
     {
         Engine.Time.TimeScale = 1f;
-        _prevPoseName = "";
-        if (AppState.CurrentAnimator is { } animator)
-        {
-            animator.GetCurrentClips(0, _clipInfo);
-            if (_clipInfo.Count > 0) _prevPoseName = _clipInfo[0].Clip.Name;
-        }
+        _prevPoseName = CurrentPoseName;
         UpdatePlaySprite();
     }
 

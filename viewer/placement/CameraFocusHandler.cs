@@ -2,10 +2,18 @@ using System.Collections;
 
 namespace Quorvel.Viewer;
 
-/// <summary>Moves the camera's focus target with three sliders for X, Y and Z; the camera re-aims after each move.</summary>
+/// <summary>
+/// Moves the camera's focus target with three sliders for X, Y and Z; the camera re-aims after each move.
+/// While shown, the sliders follow the target when the focus object moves by other means (the focus
+/// gizmo, its undo and redo, the placement panel), so a slider moved next moves the target along its axis only.
+/// </summary>
 public sealed class CameraFocusHandler : Component
 {
+    private readonly Action _sync;
+    private MainCameraHandler? _followed;
     private Vector3 _startPosition;
+
+    public CameraFocusHandler() => _sync = SyncSliders;
 
     public Transform? FocusTarget { get; set; }
 
@@ -24,6 +32,14 @@ public sealed class CameraFocusHandler : Component
     {
         SyncSliders();
         StartRoutine(SyncAtEndOfFrame());
+        _followed = AppState.MainCameraHandler;
+        if (_followed is not null) _followed.FocusMoved += _sync;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_followed is not null) _followed.FocusMoved -= _sync;
+        _followed = null;
     }
 
     // A move later in the frame that enabled the panel still reaches the sliders.

@@ -1,7 +1,7 @@
 namespace Quorvel.Viewer;
 
 /// <summary>One row of the pose list: shows its clip's name in the selected language and plays the clip when pressed.</summary>
-public sealed class SelectPoseButton : Component
+public sealed class SelectPoseButton : Component, ICurrentChoice
 {
     public const string PoseKeyPrefix = "pose.";
 
@@ -10,6 +10,8 @@ public sealed class SelectPoseButton : Component
     public int index { get; private set; }
 
     public string animname { get; private set; } = "";
+
+    public bool IsCurrentChoice => animname.Length > 0 && animname == AppState.CharManager?.CurrentPoseName;
 
     public void InitButton(int clipIndex, string clipName)
     {

@@ -7,11 +7,12 @@ public static class BackdropPanel
 
     public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, BackgroundChange backdrops, CustomBg customBg)
     {
-        PanelFrame frame = PanelFrame.Build("backdrop panel", host, "panel.backdrop", switcher, static s => s.HandleBackground(false), cancellable: true);
-        frame.Cancel!.Clicked.AddListener(backdrops, static b => b.SetPrevMat());
+        PanelFrame frame = PanelFrame.Build("backdrop panel", host, "panel.backdrop", switcher, static s => s.HandleBackground(false),
+            new PanelChange(backdrops.SavePrevMat, backdrops.SetPrevMat));
 
         RectTransform photoRow = Ui.TopBand("photo", frame.Body, 0f, Ui.RowHeight);
         Ui.Button(photoRow, "button.choose_photo").Clicked.AddListener(customBg, static c => c.SelectPhotoAndChangeBg());
+        CurrentOutline.Add(photoRow, customBg);
 
         RectTransform listRect = Ui.Rect("presets", frame.Body, Vector2.Zero, Vector2.One, new Vector2(Ui.Padding, 0f), new Vector2(-Ui.Padding, -(Ui.RowHeight + Ui.Padding)));
         RectTransform list = Ui.ScrollList(listRect, ScrollListLayout.Grid, SwatchSize, new Vector2(Ui.Padding));
@@ -32,6 +33,7 @@ public static class BackdropPanel
         Ui.Text(Ui.Fill("text", caption), NameKey(preset), Ui.FontSize - 2);
         var change = rect.SceneObject.AddComponent(new BackgroundChangeButton { ThisSkyBoxMat = SkyPresets.Get(preset) });
         button.Clicked.AddListener(change, static c => c.HandleBackgroundChange());
+        CurrentOutline.Add(rect, change);
     }
 
     /// <summary>The string table's key of a preset's name.</summary>

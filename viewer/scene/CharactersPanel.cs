@@ -7,9 +7,20 @@ public static class CharactersPanel
 
     public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, ChangeCharacter picker, CharManager manager, Sprite star)
     {
-        PanelFrame frame = PanelFrame.Build("characters panel", host, "panel.characters", switcher, static s => s.HandleChangeCharacter(false), cancellable: true);
-        frame.Cancel!.Clicked.AddListener(manager, static m => m.ShowPrevChar());
-        frame.Cancel.Clicked.AddListener(picker, static p => p.SwitchCharMeataUI());
+        // A new character comes in its first pose: the pose playing at the opening goes back with it.
+        var change = new PanelChange(
+            keep: () =>
+            {
+                manager.SetPrevCharIndex();
+                manager.SavePrevPose();
+            },
+            putBack: () =>
+            {
+                manager.ShowPrevChar();
+                manager.SetPrevPose();
+                picker.SwitchCharMeataUI();
+            });
+        PanelFrame frame = PanelFrame.Build("characters panel", host, "panel.characters", switcher, static s => s.HandleChangeCharacter(false), change);
 
         RectTransform meta = Ui.TopBand("meta", frame.Body, 0f, Ui.RowHeight);
         picker.CharNameText = Ui.PlainText(Ui.Cell("name", meta, 0f, 0.8f), Ui.TitleFontSize, TextAnchor.MiddleLeft);
@@ -37,6 +48,7 @@ public static class CharactersPanel
         starRect.SceneObject.SetActive(false);
         var tileButton = tile.AddComponent(new ChangeCharacterButton { StarImageObject = starRect.SceneObject, ThisImage = thumbnail });
         button.Clicked.AddListener(tileButton, static t => t.HandleButtonPress());
+        CurrentOutline.Add(rect, tileButton);
         return tile;
     }
 }

@@ -11,17 +11,17 @@ public static class FocusPanel
 
     public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, Transform focusTarget, MainCameraHandler camera, OrientationLayout layout)
     {
-        PanelFrame frame = PanelFrame.Build("focus panel", host, "panel.camera_focus", switcher, static s => s.HandleCharPos(false), cancellable: false);
+        PanelFrame frame = PanelFrame.Build("focus panel", host, "panel.camera_focus", switcher, static s => s.HandleCharPos(false));
         Vector3 p = focusTarget.Position;
         Slider x = Ui.SliderRow("focus x", frame.Body, 0f, "slider.focus_x", -1f, 1f, p.X);
         Slider y = Ui.SliderRow("focus y", frame.Body, Step, "slider.focus_y", -0.5f, 1f, p.Y);
         Slider z = Ui.SliderRow("focus z", frame.Body, Step * 2f, "slider.focus_z", -1f, 1f, p.Z);
         var handler = frame.Object.AddComponent(new CameraFocusHandler { FocusTarget = focusTarget, XSlider = x, YSlider = y, ZSlider = z });
         foreach (Slider slider in (ReadOnlySpan<Slider>)[x, y, z]) slider.ValueChanged.AddListener(handler, static h => h.HandleSlider());
-        // One reset a row: side by side, "Reset position" does not fit a narrow panel.
-        Button reset = Ui.Button(Ui.TopBand("reset", frame.Body, Step * 3f, Ui.RowHeight), "button.reset");
+        // One reset a row, each naming what it puts back: side by side they do not fit a narrow panel.
+        Button reset = Ui.Button(Ui.TopBand("reset", frame.Body, Step * 3f, Ui.RowHeight), "button.reset_focus");
         reset.Clicked.AddListener(handler, static h => h.Reset());
-        Button resetPosition = Ui.Button(Ui.TopBand("reset position", frame.Body, Step * 4f, Ui.RowHeight), "button.reset_position");
+        Button resetPosition = Ui.Button(Ui.TopBand("reset position", frame.Body, Step * 4f, Ui.RowHeight), "button.reset_place");
         resetPosition.Clicked.AddListener(camera, static c => c.ResetFocusPos());
 
         // In portrait the panel is wide and low: the sliders keep the left, the resets and Done stack on the right.

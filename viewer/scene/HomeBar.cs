@@ -2,7 +2,7 @@ namespace Quorvel.Viewer;
 
 /// <summary>
 /// The normal screen's controls: a column of buttons down the right side (characters, poses, light,
-/// backdrop, settings, focus mode, hide UI, photo; each opening also keeps what a Cancel returns to)
+/// backdrop, settings, focus mode, hide UI, photo; a split panel keeps what its Cancel returns to itself)
 /// and a bar along the bottom with the pause button and the zoom slider.
 /// </summary>
 public static class HomeBar
@@ -13,8 +13,7 @@ public static class HomeBar
     public sealed record Parts(Button Characters, Button Poses, Button Light, Button Backdrop, Button Settings, Button Focus, Button HideUi, Button Photo,
         Button Pause, CharZoom Zoom);
 
-    public static Parts Build(RectTransform normal, PanelSwitcher switcher, CharManager manager, LightHandler lightHandler, BackgroundChange backdrops,
-        ScreenShotHandler photo, Sprite play, Sprite stop)
+    public static Parts Build(RectTransform normal, PanelSwitcher switcher, CharManager manager, ScreenShotHandler photo, Sprite play, Sprite stop)
     {
         RectTransform column = Ui.Rect("buttons", normal, new Vector2(1f, 0f), Vector2.One,
             new Vector2(-ColumnWidth - Ui.Padding, Ui.Padding * 2f + Height), new Vector2(-Ui.Padding, -Ui.Padding));
@@ -25,17 +24,12 @@ public static class HomeBar
             return Ui.Button(Ui.Rect("button", rect, Vector2.Zero, Vector2.One, new Vector2(-Ui.Padding, 0f), new Vector2(Ui.Padding, 0f)), key);
         }
         Button characters = Row("characters", "button.characters");
-        characters.Clicked.AddListener(manager, static m => m.SetPrevCharIndex());
-        characters.Clicked.AddListener(manager, static m => m.SavePrevPose());
         characters.Clicked.AddListener(switcher, static s => s.HandleChangeCharacter(true));
         Button poses = Row("poses", "button.poses");
-        poses.Clicked.AddListener(manager, static m => m.SavePrevPose());
         poses.Clicked.AddListener(switcher, static s => s.HandleSelectPose(true));
         Button light = Row("light", "button.light");
-        light.Clicked.AddListener(lightHandler, static l => l.SavePrevLightSetting());
         light.Clicked.AddListener(switcher, static s => s.HandleLight(true));
         Button backdrop = Row("backdrop", "button.backdrop");
-        backdrop.Clicked.AddListener(backdrops, static b => b.SavePrevMat());
         backdrop.Clicked.AddListener(switcher, static s => s.HandleBackground(true));
         Button settings = Row("settings", "button.settings");
         settings.Clicked.AddListener(switcher, static s => s.HandleSettings(true));

@@ -5,8 +5,8 @@ public static class LightPanel
 {
     public static PanelFrame Build(RectTransform host, PanelSwitcher switcher, LightHandler light)
     {
-        PanelFrame frame = PanelFrame.Build("light panel", host, "panel.light", switcher, static s => s.HandleLight(false), cancellable: true);
-        frame.Cancel!.Clicked.AddListener(light, static l => l.SetPrevLightSetting());
+        PanelFrame frame = PanelFrame.Build("light panel", host, "panel.light", switcher, static s => s.HandleLight(false),
+            new PanelChange(light.SavePrevLightSetting, light.SetPrevLightSetting));
         float step = Ui.RowHeight + Ui.Padding;
         light.LightSlider = Ui.SliderRow("intensity", frame.Body, 0f, "slider.intensity", 0f, 3f, LightHandler.DefaultIntensity);
         light.RotationSlider = Ui.SliderRow("rotation x", frame.Body, step, "slider.rotation_x", -90f, 90f, LightHandler.DefaultRotation.X);

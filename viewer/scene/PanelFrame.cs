@@ -3,7 +3,8 @@ namespace Quorvel.Viewer;
 /// <summary>
 /// The frame every panel shares: a background, a title band at the top, a body in between and a
 /// band of buttons at the bottom (Cancel when the panel can be left without keeping its change, and Done;
-/// none for a panel shown beside one whose Done leaves both).
+/// none for a panel shown beside one whose Done leaves both). A cancellable panel carries its
+/// <see cref="PanelChange"/>: kept when it opens, put back by Cancel before the panel closes.
 /// </summary>
 public sealed class PanelFrame
 {
@@ -30,16 +31,23 @@ public sealed class PanelFrame
 
     /// <summary>
     /// A hidden panel filling <paramref name="host"/>; Done (and Cancel) <paramref name="close"/> it
-    /// through the switcher, and Escape presses Cancel, else Done.
+    /// through the switcher, and Escape presses Cancel, else Done. With a <paramref name="change"/> it has
+    /// a Cancel, which puts the change back first.
     /// </summary>
-    public static PanelFrame Build(string name, RectTransform host, string titleKey, PanelSwitcher switcher, Action<PanelSwitcher> close, bool cancellable)
+    public static PanelFrame Build(string name, RectTransform host, string titleKey, PanelSwitcher switcher, Action<PanelSwitcher> close, PanelChange? change = null)
     {
         (RectTransform root, RectTransform body) = BuildFrame(name, host, titleKey, Ui.Padding * 2f + Ui.RowHeight);
         RectTransform buttons = Ui.BottomBand("buttons", root, Ui.RowHeight);
-        Button? cancel = cancellable ? Ui.Button(Ui.Cell("cancel", buttons, 0f, 0.5f), "button.cancel") : null;
-        Button done = Ui.Button(Ui.Cell("done", buttons, cancellable ? 0.5f : 0f, 1f), "button.done");
+        Button? cancel = change is not null ? Ui.Button(Ui.Cell("cancel", buttons, 0f, 0.5f), "button.cancel") : null;
+        Button done = Ui.Button(Ui.Cell("done", buttons, cancel is not null ? 0.5f : 0f, 1f), "button.done");
         done.Clicked.AddListener(switcher, close);
-        cancel?.Clicked.AddListener(switcher, close);
+        if (change is not null)
+        {
+            // Added while the panel is hidden: the first keep comes when it first opens.
+            root.SceneObject.AddComponent(change);
+            cancel!.Clicked.AddListener(change.PutBack);
+            cancel.Clicked.AddListener(switcher, close);
+        }
         switcher.EscapeButtons.Add(cancel ?? done);
         return new PanelFrame(root, body, done, cancel);
     }

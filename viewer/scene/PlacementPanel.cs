@@ -19,7 +19,7 @@ public static class PlacementPanel
         position.RightButton = Arrow(pad, "right", "▶", 2, 1, position, static p => p.Right());
         position.DownButton = Arrow(pad, "down", "▼", 1, 0, position, static p => p.Down());
         // The reset sits beside the arrows, level with their middle, so the panel fits a short rect.
-        Ui.Button(Ui.Rect("reset", frame.Body, new Vector2(0f, 1f), Vector2.One, new Vector2(Ui.Padding * 2f + side, -(side + Ui.RowHeight) / 2f), new Vector2(-Ui.Padding, -(side - Ui.RowHeight) / 2f)), "button.reset")
+        Ui.Button(Ui.Rect("reset", frame.Body, new Vector2(0f, 1f), Vector2.One, new Vector2(Ui.Padding * 2f + side, -(side + Ui.RowHeight) / 2f), new Vector2(-Ui.Padding, -(side - Ui.RowHeight) / 2f)), "button.recentre")
             .Clicked.AddListener(position, static p => p.Reset());
 
         Slider scale = Ui.SliderRow("scale", frame.Body, side + Ui.Padding, "slider.scale", 0.5f, 2f, spawnArea.LocalScale.X);

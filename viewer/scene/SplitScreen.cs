@@ -7,8 +7,11 @@ namespace Quorvel.Viewer;
 /// </summary>
 public static class SplitScreen
 {
-    /// <summary>A natural field of view: a figure seen from one unit away is framed whole without distortion.</summary>
-    public const float SubFieldOfView = 30f;
+    /// <summary>
+    /// Wide enough that, from one unit in front, every body in every pose (raised hands, a jump, lying
+    /// across the view) fits its half of the window with a margin, even the narrow right half of a 4:3 window.
+    /// </summary>
+    public const float SubFieldOfView = 45f;
 
     public sealed record Parts(SceneObject Rig, Camera SubCamera, Camera SubDepthCamera, Camera SubUICamera, RectTransform PanelHost);
 

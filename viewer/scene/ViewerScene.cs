@@ -78,10 +78,11 @@ public static class ViewerScene
         PanelFrame backdrop = BackdropPanel.Build(split.PanelHost, switcher, backdrops, customBg);
 
         RectTransform normal = Ui.Fill("NormalPanel", screen);
-        HomeBar.Parts home = HomeBar.Build(normal, switcher, manager, lightHandler, backdrops, photo, play, pause);
+        HomeBar.Parts home = HomeBar.Build(normal, switcher, manager, photo, play, pause);
         cameraHandler.CharZoom = home.Zoom;
         var focusLayout = new OrientationLayout();
         (SceneObject focusMode, PanelFrame placement, PanelFrame focus) = AddFocusMode(normal, switcher, charPos, charParent.Transform, target.Transform, cameraHandler, focusLayout);
+        focusMode.AddComponent(new FocusViewport { MainCamera = camera });
         PanelFrame settings = SettingsPanel.Build(screen, switcher);
         RatePanel.Parts rate = RatePanel.Build(screen, switcher, rating);
         Button showUi = HiddenUiPanel.Build(screen, switcher);
@@ -117,7 +118,8 @@ public static class ViewerScene
     /// <summary>
     /// Focus mode's controls, shown in place of its start button, whose Done ends the mode: in landscape the
     /// placement panel over the camera focus panel down the left side; in portrait, where that would cover
-    /// the character, the placement panel in the top left corner and the focus panel low across the window.
+    /// the character, the placement panel in the top left corner and the focus panel low across the window,
+    /// and the view drawn in the part they leave (<see cref="FocusViewport"/>).
     /// </summary>
     private static (SceneObject Group, PanelFrame Placement, PanelFrame Focus) AddFocusMode(RectTransform normal, PanelSwitcher switcher, CharPos charPos,
         Transform charParent, Transform target, MainCameraHandler cameraHandler, OrientationLayout layout)

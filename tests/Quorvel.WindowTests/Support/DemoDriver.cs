@@ -10,7 +10,6 @@ namespace Quorvel.WindowTests.Support;
 public sealed class DemoDriver
 {
     public const int Width = 1280, Height = 720;
-    private const float SearchStep = 3f, SearchReach = 320f;
 
     private readonly RaylibHost _host;
     private readonly ScriptedInputSource _input;
@@ -86,31 +85,8 @@ public sealed class DemoDriver
 
     public void Undo() => Tap(Key.LeftControl, Key.Z);
 
-    /// <summary>
-    /// The first point out from the gizmo's centre along <paramref name="worldDirection"/>, as seen on screen,
-    /// where the pointer's ray hits <paramref name="handleId"/> and every other handle it hits ranks below it.
-    /// The drag then checks that the engine picked that handle.
-    /// </summary>
-    public Vector2 FindHandle(Gizmo gizmo, int handleId, Vector3 worldDirection)
-    {
-        Vector3 center = gizmo.Transform.Position3D;
-        Vector2 from = OnScreen(center);
-        Vector2 direction = Vector2.Normalize(OnScreen(center + worldDirection * 0.5f) - from);
-        for (float reach = SearchStep; reach <= SearchReach; reach += SearchStep)
-        {
-            Vector2 at = from + direction * reach;
-            if (Outranks(gizmo, handleId, gizmo.RaycastHandles(Camera.ScreenPointToRay(at)))) return at;
-        }
-        throw new InvalidOperationException($"handle {handleId} is not first under the pointer anywhere along {worldDirection} from {from}");
-    }
-
-    private static bool Outranks(Gizmo gizmo, int handleId, List<GizmoHandleHoverData> hits)
-    {
-        if (!hits.Exists(h => h.HandleId == handleId)) return false;
-        HoverPriority wanted = gizmo.GetHandle(handleId).HoverPriority3D;
-        return hits.TrueForAll(h => h.HandleId == handleId ||
-            (h.HandleDimension == GizmoDimension.Dim3D && wanted.CompareTo(gizmo.GetHandle(h.HandleId).HoverPriority3D) < 0));
-    }
+    /// <summary>The first point along <paramref name="worldDirection"/> from the gizmo's centre where <paramref name="handleId"/> is first under the pointer.</summary>
+    public Vector2 FindHandle(Gizmo gizmo, int handleId, Vector3 worldDirection) => HandleFinder.Find(Camera, gizmo, handleId, worldDirection);
 
     /// <summary>
     /// Presses on the handle found along <paramref name="worldDirection"/>, moves by <paramref name="by"/> in six
