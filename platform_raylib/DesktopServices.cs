@@ -7,7 +7,7 @@ public static class DesktopServices
 
     /// <summary>
     /// The user's folders (or the data folder of the options), the preferences file in the config
-    /// folder, the share folder, the window's gallery, xdg-open (or the log with --no-launch), and the
+    /// folder, the share folder, the window's gallery (with the desktop's file chooser, unless --gallery-image answers), xdg-open (or the log with --no-launch), and the
     /// start language from the stored choice or the locale. <paramref name="environment"/> reads variables.
     /// </summary>
     public static void Install(HostOptions options, Func<string, string?> environment)
@@ -16,7 +16,7 @@ public static class DesktopServices
         StoredPreferences.Use(new JsonPreferenceStore(Path.Combine(AppFolders.ConfigPath, PreferencesFileName)));
         Localization.Start(environment);
         ShareRequest.Sheet = new FolderShareSheet();
-        GalleryPicker.Source = new DesktopGalleryPicker(options.GalleryImagePath);
+        GalleryPicker.Source = new DesktopGalleryPicker(options.GalleryImagePath, FileChooser.Find(environment));
         UrlOpener.Launcher = options.NoLaunch ? new LoggingUrlLauncher() : new XdgOpenLauncher();
     }
 }

@@ -22,7 +22,7 @@ public sealed class CustomBg : Component
     public void SelectPhotoAndChangeBg()
     {
         if (GalleryPicker.IsBusy) return;
-        PickPermission permission = GalleryPicker.Pick(OnGalleryImagePicked, "", MimeFilter);
+        PickPermission permission = GalleryPicker.Pick(OnGalleryImagePicked, "", MimeFilter, MaxSize);
         Log.Info($"Backdrop photo: gallery permission {permission}");
     }
 
