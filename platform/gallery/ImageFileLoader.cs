@@ -50,7 +50,6 @@ public static class ImageFileLoader
             }
             if (JpegEnd.IsTruncated(bytes) || PngEnd.IsTruncated(bytes)) return Refuse("the file is cut short");
             ImageResult image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
-            bytes = [];
             if (image.Data.Length != image.Width * image.Height * 4) return Refuse("its picture data is damaged");
             (int width, int height, byte[] rgba) = AreaResample.FitWithin(image.Data, image.Width, image.Height, maxSize);
             return new DecodedPicture(path, maxSize, width, height, ImageRows.Flip(rgba, width, height), null);
