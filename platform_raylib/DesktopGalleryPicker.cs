@@ -20,7 +20,6 @@ public sealed class DesktopGalleryPicker : IGalleryPicker
 
     private readonly string? _fixedPath;
     private readonly string? _chooserProgram;
-    private readonly Func<string> _startFolder;
     private bool _chooserFailed;
     private int _maxSize;
     private FileChooser? _chooser;
@@ -28,13 +27,11 @@ public sealed class DesktopGalleryPicker : IGalleryPicker
     private DecodedPicture? _decoded;
 
     /// <param name="fixedPath">The picture that answers every pick, or none.</param>
-    /// <param name="chooserProgram">The file chooser to open, or none (see <see cref="FileChooser.Find"/>).</param>
-    /// <param name="startFolder">Where the chooser starts: the user's pictures.</param>
-    public DesktopGalleryPicker(string? fixedPath, string? chooserProgram = null, Func<string>? startFolder = null)
+    /// <param name="environment">Reads the PATH a file chooser is looked for on; none opens no chooser.</param>
+    public DesktopGalleryPicker(string? fixedPath, Func<string, string?>? environment = null)
     {
         _fixedPath = fixedPath;
-        _chooserProgram = chooserProgram;
-        _startFolder = startFolder ?? (() => Path.GetDirectoryName(AppFolders.Paths.Share) ?? "/");
+        if (fixedPath is null && environment is not null) _chooserProgram = FileChooser.Find(environment);
     }
 
     public PickPermission Permission => PickPermission.Granted;
@@ -50,7 +47,7 @@ public sealed class DesktopGalleryPicker : IGalleryPicker
         ScreenNotice.Hint = Localization.GetText(HintKey);
         if (_chooserProgram is null || _chooserFailed) return;
         string chooserTitle = title.Length > 0 ? title : Localization.GetText(ChooserTitleKey);
-        _chooser = FileChooser.Start(_chooserProgram, chooserTitle, _startFolder(), Localization.GetText(FilterNameKey));
+        _chooser = FileChooser.Start(_chooserProgram, chooserTitle, PicturesFolder, Localization.GetText(FilterNameKey));
         // Logged once: later picks go straight to the drop hint.
         _chooserFailed = _chooser is null;
     }
@@ -90,6 +87,9 @@ public sealed class DesktopGalleryPicker : IGalleryPicker
         _read = null;
         ScreenNotice.Hint = null;
     }
+
+    /// <summary>The folder the shared files go into lies in the user's pictures (or in the data folder the options name).</summary>
+    private static string PicturesFolder => Path.GetDirectoryName(AppFolders.Paths.Share) ?? "/";
 
     private bool TryFinishRead(out string? path)
     {

@@ -16,7 +16,7 @@ public static class DesktopServices
         StoredPreferences.Use(new JsonPreferenceStore(Path.Combine(AppFolders.ConfigPath, PreferencesFileName)));
         Localization.Start(environment);
         ShareRequest.Sheet = new FolderShareSheet();
-        GalleryPicker.Source = new DesktopGalleryPicker(options.GalleryImagePath, FileChooser.Find(environment));
+        GalleryPicker.Source = new DesktopGalleryPicker(options.GalleryImagePath, environment);
         UrlOpener.Launcher = options.NoLaunch ? new LoggingUrlLauncher() : new XdgOpenLauncher();
     }
 }
