@@ -4,7 +4,7 @@ namespace Quorvel.Platform;
 
 /// <summary>
 /// Loads a picture the user chose: outside input, so nothing about it may throw. A missing file, a
-/// folder, an empty or foreign file, a truncated one, or one whose header claims more than
+/// folder, a named pipe or device, an empty or foreign file, a truncated one, or one whose header claims more than
 /// <see cref="MaxSide"/> pixels a side or <see cref="MaxPixels"/> in all (checked before decoding)
 /// gives none and one log line with a plain reason.
 /// </summary>
@@ -37,10 +37,10 @@ public static class ImageFileLoader
         DecodedPicture Refuse(string why) => DecodedPicture.Refused(path, maxSize, why);
         try
         {
-            if (Directory.Exists(path)) return Refuse("it is a folder");
-            if (!File.Exists(path)) return Refuse("there is no such file");
+            // Only a regular file: a named pipe would keep the read waiting for ever.
+            if (!UserFile.TryOpen(path, out FileStream? file, out string problem)) return Refuse(problem);
             byte[] bytes;
-            using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read))
+            using (file)
             {
                 if (file.Length == 0) return Refuse("the file is empty");
                 if (HeaderFault(file) is { } fault) return Refuse(fault);

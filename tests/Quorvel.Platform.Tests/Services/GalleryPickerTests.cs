@@ -96,6 +96,8 @@ public sealed class GalleryPickerTests : IDisposable
         { "too many pixels", "the picture is too large (9000×9000 pixels)" },
         { "past the decoder's sizes", "the picture is too large (20000000×20000000 pixels)" },
         { "damaged png", "its picture data is damaged" },
+        { "named pipe", "it is a named pipe, not a regular file" },
+        { "endless device", "it is a device, not a regular file" },
     };
 
     [Theory]
@@ -113,10 +115,12 @@ public sealed class GalleryPickerTests : IDisposable
             "too wide" => WriteHeaderOnly("wide.png", 16385, 10),
             "too many pixels" => WriteHeaderOnly("huge.png", 9000, 9000),
             "past the decoder's sizes" => WriteHeaderOnly("vast.png", 20_000_000, 20_000_000),
+            "named pipe" => OddFiles.NamedPipe(_folder.File("pipe.png")),
+            "endless device" => "/dev/zero",
             _ => WriteImage("damaged.png", 64, 64, change: Scrambled),
         };
         using var log = Log.Capture();
-        Assert.Null(GalleryPicker.LoadImageAtPath(path, 2048, true, true, false));
+        Assert.Null(OddFiles.ReturnsInTime(() => GalleryPicker.LoadImageAtPath(path, 2048, true, true, false), kind));
         Assert.Equal($"Cannot load the image {path}: {reason}", Assert.Single(log.Lines).Message);
     }
 
