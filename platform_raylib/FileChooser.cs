@@ -23,6 +23,8 @@ internal sealed class FileChooser
     {
         _process = process;
         _output = process.StandardOutput.ReadToEndAsync();
+        // A chooser left open would outlive the window that asked for it.
+        AppDomain.CurrentDomain.ProcessExit += EndAtExit;
     }
 
     /// <summary>The first chooser program on <c>PATH</c> (read through <paramref name="environment"/>), or none.</summary>
@@ -80,7 +82,7 @@ internal sealed class FileChooser
         if (!_process.HasExited || !_output.IsCompleted) return false;
         string printed = _output.Result.TrimEnd('\n', '\r');
         if (_process.ExitCode == 0 && printed.Length > 0) path = printed;
-        _process.Dispose();
+        Forget();
         return true;
     }
 
@@ -95,6 +97,14 @@ internal sealed class FileChooser
         {
             // It exited meanwhile: nothing is left to end.
         }
+        Forget();
+    }
+
+    private void EndAtExit(object? sender, EventArgs e) => End();
+
+    private void Forget()
+    {
+        AppDomain.CurrentDomain.ProcessExit -= EndAtExit;
         _process.Dispose();
     }
 }

@@ -17,6 +17,8 @@ public static class GalleryPicker
         get => _source;
         set
         {
+            // An open pick ends with the picker it was opened on (a chooser window of its own closes).
+            if (IsBusy) _source.End();
             _source = value;
             _callback = null;
             _answered = false;

@@ -180,6 +180,22 @@ public sealed class DesktopGalleryPickerTests : IDisposable
     }
 
     [Fact]
+    public void AChooserStillOpenWhenAnotherPickerTakesOverIsEnded()
+    {
+        using var fake = FakeChooser.Sleeping();
+        WindowHost.WithWindow(Width, Height, host =>
+        {
+            GalleryPicker.Source = new DesktopGalleryPicker(null, fake.Environment);
+            GalleryPicker.Pick(_ => { }, "", "image/*");
+            _ = fake.ProcessId; // open now
+            host.RunFrame(WindowHost.DefaultDeltaTime);
+            GalleryPicker.Source = new QueuedGalleryPicker();
+        });
+
+        Assert.True(fake.HasEnded(), "the chooser outlived its picker");
+    }
+
+    [Fact]
     public void AChooserAnswerOfABrokenFileIsRefusedWithTheLoadersReasonAndNothingChanges()
     {
         string cut = CutPicture();
