@@ -83,12 +83,15 @@ public sealed class DesktopGalleryPickerTests : IDisposable
         Assert.Empty(refused);
     }
 
-    [Fact]
-    public void APictureThatCannotBeShownSaysWhyInTheWindowAndTheBackdropStaysAsItWas()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABrokenPictureGivenOrChosenSaysWhyInTheWindowAndTheBackdropStaysAsItWas(bool chosen)
     {
         string cut = CutPicture();
+        using FakeChooser? fake = chosen ? FakeChooser.Printing(cut) : null;
         using var log = Log.Capture();
-        (Texture2D? photo, string? notice) = WithBackdrop(null, cut, (host, backdrop) =>
+        (Texture2D? photo, string? notice) = WithBackdrop(fake is null ? null : fake.Environment, chosen ? null : cut, (host, backdrop) =>
         {
             backdrop.SelectPhotoAndChangeBg();
             FramesUntilAnswered(host);
@@ -193,24 +196,6 @@ public sealed class DesktopGalleryPickerTests : IDisposable
         });
 
         Assert.True(fake.HasEnded(), "the chooser outlived its picker");
-    }
-
-    [Fact]
-    public void AChooserAnswerOfABrokenFileIsRefusedWithTheLoadersReasonAndNothingChanges()
-    {
-        string cut = CutPicture();
-        using var fake = FakeChooser.Printing(cut);
-        using var log = Log.Capture();
-        (Texture2D? photo, string? notice) = WithBackdrop(fake.Environment, null, (host, backdrop) =>
-        {
-            backdrop.SelectPhotoAndChangeBg();
-            FramesUntilAnswered(host);
-            return (backdrop.Photo, ScreenNotice.Message);
-        });
-
-        Assert.Null(photo);
-        Assert.Equal("Cannot show the picture cut.png: the file is cut short", notice);
-        Assert.Contains(log.Messages(LogLevel.Warning), line => line == $"Cannot load the image {cut}: the file is cut short");
     }
 
     [Fact]
