@@ -64,7 +64,7 @@ public static class UserFile
                     return false;
                 }
                 // The size is a hint only: a file can grow while it is read, and some report none.
-                using var content = new MemoryStream((int)size);
+                using var content = new MemoryStream((int)Math.Min(size, Array.MaxLength));
                 byte[] chunk = new byte[ChunkBytes];
                 for (int read; (read = stream.Read(chunk, 0, chunk.Length)) > 0;)
                 {

@@ -5,6 +5,23 @@ namespace Quorvel.Tests;
 /// <summary>Files that are not what they seem, for tests of what reads files a user names.</summary>
 public static class OddFiles
 {
+    /// <summary>
+    /// Makes the odd file a case names at <paramref name="path"/> and gives the path to read: "missing",
+    /// "folder", "named pipe", "link to a named pipe", "/dev/zero" (a device that never ends; its own
+    /// path), "3 GB file" or "16 MB and one byte" (sparse regular files).
+    /// </summary>
+    public static string Make(string kind, string path) => kind switch
+    {
+        "missing" => path,
+        "folder" => Directory.CreateDirectory(path).FullName,
+        "named pipe" => NamedPipe(path),
+        "link to a named pipe" => File.CreateSymbolicLink(path, NamedPipe(path + ".pipe")).FullName,
+        "/dev/zero" => kind,
+        "3 GB file" => Sparse(path, 3L << 30),
+        "16 MB and one byte" => Sparse(path, (16L << 20) + 1),
+        _ => throw new ArgumentException($"no odd file is called '{kind}'", nameof(kind)),
+    };
+
     /// <summary>A named pipe at <paramref name="path"/>: opening it for reading waits until someone writes.</summary>
     public static string NamedPipe(string path)
     {
