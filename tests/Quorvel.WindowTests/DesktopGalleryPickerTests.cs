@@ -84,14 +84,16 @@ public sealed class DesktopGalleryPickerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ABrokenPictureGivenOrChosenSaysWhyInTheWindowAndTheBackdropStaysAsItWas(bool chosen)
+    [InlineData("cut.png", false, "the file is cut short")]
+    [InlineData("cut.png", true, "the file is cut short")]
+    [InlineData("pipe.png", false, "it is a named pipe, not a regular file")]
+    [InlineData("pipe.png", true, "it is a named pipe, not a regular file")]
+    public void ABrokenPictureGivenOrChosenSaysWhyInTheWindowAndTheBackdropStaysAsItWas(string name, bool chosen, string reason)
     {
-        string cut = CutPicture();
-        using FakeChooser? fake = chosen ? FakeChooser.Printing(cut) : null;
+        string broken = name == "cut.png" ? CutPicture() : OddFiles.NamedPipe(Path.Combine(_folder, name));
+        using FakeChooser? fake = chosen ? FakeChooser.Printing(broken) : null;
         using var log = Log.Capture();
-        (Texture2D? photo, string? notice) = WithBackdrop(fake is null ? null : fake.Environment, chosen ? null : cut, (host, backdrop) =>
+        (Texture2D? photo, string? notice) = WithBackdrop(fake is null ? null : fake.Environment, chosen ? null : broken, (host, backdrop) =>
         {
             backdrop.SelectPhotoAndChangeBg();
             FramesUntilAnswered(host);
@@ -99,8 +101,8 @@ public sealed class DesktopGalleryPickerTests : IDisposable
         });
 
         Assert.Null(photo);
-        Assert.Equal("Cannot show the picture cut.png: the file is cut short", notice);
-        Assert.Contains(log.Messages(LogLevel.Warning), line => line == $"Cannot load the image {cut}: the file is cut short");
+        Assert.Equal($"Cannot show the picture {name}: {reason}", notice);
+        Assert.Contains(log.Messages(LogLevel.Warning), line => line == $"Cannot load the image {broken}: {reason}");
     }
 
     public static TheoryData<string, string[]> ChooserArguments => new()
