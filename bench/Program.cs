@@ -6,7 +6,7 @@ using Quorvel.Bench;
 // engine's update over 50 gizmos, vertex snapping on a 100k-vertex mesh, and frames of an object
 // universal gizmo hovered and dragged. "capture [PNG]" times the PNG encoding and file write of a 1280×720
 // capture (or of the given saved frame). "mannequin" poses, skins and draws a mannequin; "viewer" runs the
-// pose viewer's frames and a capture.
+// pose viewer's frames and a capture; "pick" picks an 8000×8000 photo for its backdrop.
 // "dotnet run -c Release --project bench" prints the figures; an argument runs one part alone, and
 // "queries-run tree|loop|none RAYS" is one process of pointer picks for timing from outside.
 string part = args.Length > 0 ? args[0] : "all";
@@ -25,6 +25,7 @@ if (part is "all" or "capture") CaptureBench.Measure(Runs, part == "capture" && 
 if (part is "all" or "mannequin") MannequinBench.Measure(Runs);
 if (part is "all" or "render") RenderBench.Measure();
 if (part is "all" or "viewer") ViewerBench.Measure();
+if (part is "all" or "pick") GalleryPickBench.Measure();
 if (part is "queries-run") SceneQueryBench.Run(args[1], int.Parse(args[2]), random);
 return 0;
 

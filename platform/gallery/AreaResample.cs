@@ -12,33 +12,45 @@ internal static class AreaResample
         int newHeight = Math.Clamp((int)Math.Round(height * scale), 1, maxSize);
         Footprint across = new(width, newWidth), down = new(height, newHeight);
 
-        var rows = new float[newWidth * height * 4];
-        for (int y = 0; y < height; y++)
-        for (int x = 0; x < newWidth; x++)
+        // One source row averaged across at a time, so a large photo needs no second copy of itself
+        // in floats; the row two new rows share is kept rather than averaged twice.
+        int stride = newWidth * 4;
+        float[] row = new float[stride], kept = new float[stride], sum = new float[stride];
+        int keptRow = -1;
+        var result = new byte[newWidth * newHeight * 4];
+        for (int y = 0; y < newHeight; y++)
         {
-            int to = (y * newWidth + x) * 4;
+            Array.Clear(sum);
+            for (int k = down.First[y]; k < down.First[y + 1]; k++)
+            {
+                int source = down.Source[k];
+                if (source != keptRow)
+                {
+                    Across(rgba, width, source, across, row);
+                    (row, kept, keptRow) = (kept, row, source);
+                }
+                float w = down.Weight[k];
+                for (int i = 0; i < stride; i++) sum[i] += kept[i] * w;
+            }
+            for (int i = 0; i < stride; i++) result[y * stride + i] = (byte)Math.Clamp(MathF.Round(sum[i]), 0f, 255f);
+        }
+        return (newWidth, newHeight, result);
+    }
+
+    /// <summary>Source row <paramref name="y"/> averaged down to the new width.</summary>
+    private static void Across(byte[] rgba, int width, int y, Footprint across, float[] row)
+    {
+        Array.Clear(row);
+        for (int x = 0; x < across.First.Length - 1; x++)
+        {
+            int to = x * 4;
             for (int k = across.First[x]; k < across.First[x + 1]; k++)
             {
                 int from = (y * width + across.Source[k]) * 4;
                 float w = across.Weight[k];
-                for (int c = 0; c < 4; c++) rows[to + c] += rgba[from + c] * w;
+                for (int c = 0; c < 4; c++) row[to + c] += rgba[from + c] * w;
             }
         }
-
-        var result = new byte[newWidth * newHeight * 4];
-        for (int y = 0; y < newHeight; y++)
-        for (int x = 0; x < newWidth; x++)
-        {
-            int to = (y * newWidth + x) * 4;
-            for (int c = 0; c < 4; c++)
-            {
-                float sum = 0f;
-                for (int k = down.First[y]; k < down.First[y + 1]; k++)
-                    sum += rows[(down.Source[k] * newWidth + x) * 4 + c] * down.Weight[k];
-                result[to + c] = (byte)Math.Clamp(MathF.Round(sum), 0f, 255f);
-            }
-        }
-        return (newWidth, newHeight, result);
     }
 
     /// <summary>For each new pixel along one axis: the source pixels it covers and their shares of it (summing to 1).</summary>

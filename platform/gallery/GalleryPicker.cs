@@ -10,12 +10,15 @@ public static class GalleryPicker
     private static Action<string?>? _callback;
     private static bool _answered;
     private static string? _answer;
+    private static DecodedPicture? _decoded;
 
     public static IGalleryPicker Source
     {
         get => _source;
         set
         {
+            // An open pick ends with the picker it was opened on (a chooser window of its own closes).
+            if (IsBusy) _source.End();
             _source = value;
             _callback = null;
             _answered = false;
@@ -27,9 +30,10 @@ public static class GalleryPicker
 
     /// <summary>
     /// Opens a pick unless one is open (refused with a warning) or the permission is denied (no callback).
-    /// Answers the permission either way.
+    /// Answers the permission either way. A picker that reads the picture before it answers reads it at
+    /// <paramref name="maxSize"/>, so a <see cref="LoadImageAtPath"/> at that size in the callback costs no decode.
     /// </summary>
-    public static PickPermission Pick(Action<string?> callback, string title, string mime)
+    public static PickPermission Pick(Action<string?> callback, string title, string mime, int maxSize = -1)
     {
         ArgumentNullException.ThrowIfNull(callback);
         PickPermission permission = _source.Permission;
@@ -41,7 +45,7 @@ public static class GalleryPicker
         if (permission == PickPermission.Denied) return permission;
         _callback = callback;
         _answered = false;
-        _source.Begin(title ?? "", mime ?? "");
+        _source.Begin(title ?? "", mime ?? "", maxSize);
         return permission;
     }
 
@@ -57,14 +61,23 @@ public static class GalleryPicker
         {
             _callback = null;
             _answered = false;
+            _decoded = _source.TakeDecoded();
             _source.End();
             callback(_answer);
+            _decoded = null;
             return;
         }
         if (_source.TryGetAnswer(out _answer)) _answered = true;
     }
 
-    /// <summary>The picture at <paramref name="path"/> as a texture, or none with one log line; see <see cref="ImageFileLoader"/>.</summary>
-    public static Texture2D? LoadImageAtPath(string? path, int maxSize = -1, bool markNonReadable = true, bool generateMipmaps = true, bool linearColorSpace = false) =>
-        ImageFileLoader.Load(path, maxSize, markNonReadable);
+    /// <summary>
+    /// The picture at <paramref name="path"/> as a texture, or none with one log line; see <see cref="ImageFileLoader"/>.
+    /// In a pick's callback, the picture its picker read already is taken instead of reading the file again.
+    /// </summary>
+    public static Texture2D? LoadImageAtPath(string? path, int maxSize = -1, bool markNonReadable = true, bool generateMipmaps = true, bool linearColorSpace = false)
+    {
+        DecodedPicture picture = _decoded is { } decoded && decoded.IsFor(path, maxSize) ? decoded : ImageFileLoader.Read(path, maxSize);
+        _decoded = null;
+        return ImageFileLoader.ToTexture(picture, markNonReadable);
+    }
 }

@@ -10,9 +10,11 @@ public sealed class QueuedGalleryPicker : IGalleryPicker
     /// <summary>The titles and MIME filters of the picks opened so far.</summary>
     public List<(string Title, string Mime)> Opened { get; } = new();
 
-    public void Begin(string title, string mime) => Opened.Add((title, mime));
+    public void Begin(string title, string mime, int maxSize) => Opened.Add((title, mime));
 
     public bool TryGetAnswer(out string? path) => Answers.TryDequeue(out path);
+
+    public DecodedPicture? TakeDecoded() => null;
 
     public void End() { }
 }

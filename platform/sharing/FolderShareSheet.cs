@@ -5,7 +5,7 @@ namespace Quorvel.Platform;
 /// <summary>
 /// The desktop's share: each file is copied, atomically and under a new time-stamped name, into the
 /// share folder (Quorvel/ among the user's pictures), where the user finds it. The path is logged,
-/// is the share target, and a notice in the window names it. No program is started.
+/// is the share target, and a notice in the window names it (or, when the copy fails, says why). No program is started.
 /// </summary>
 public sealed class FolderShareSheet : IShareSheet
 {
@@ -25,9 +25,10 @@ public sealed class FolderShareSheet : IShareSheet
         foreach (string file in request.Files)
         {
             string copy = FreshName(folder, file);
-            if (!AtomicFile.Copy(file, copy))
+            if (!AtomicFile.Copy(file, copy, out string fault))
             {
                 Log.Error($"Share: {file} was not shared");
+                ScreenNotice.Show(string.Format(CultureInfo.InvariantCulture, Localization.GetText(NotSavedKey), fault));
                 return (ShareResult.NotShared, "");
             }
             copies.Add(copy);
@@ -40,6 +41,9 @@ public sealed class FolderShareSheet : IShareSheet
 
     /// <summary>The notice's text: a format with the path as {0}.</summary>
     public const string SavedToKey = "notice.saved_to";
+
+    /// <summary>The notice of a picture that could not be saved (shared or captured): a format with the reason as {0}.</summary>
+    public const string NotSavedKey = "notice.not_saved";
 
     /// <summary>quorvel-&lt;date&gt;-&lt;time&gt;.&lt;extension&gt;, with a counter when that name is taken.</summary>
     private static string FreshName(string folder, string source)

@@ -11,30 +11,37 @@ namespace Quorvel.Platform;
 public static class AtomicFile
 {
     /// <summary>False, with an error line naming the path, when the file cannot be written.</summary>
-    public static bool WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    public static bool WriteAllBytes(string path, ReadOnlySpan<byte> bytes) => WriteAllBytes(path, bytes, out _);
+
+    /// <summary>As <see cref="WriteAllBytes(string, ReadOnlySpan{byte})"/>; <paramref name="fault"/> says plainly why it failed.</summary>
+    public static bool WriteAllBytes(string path, ReadOnlySpan<byte> bytes, out string fault)
     {
         byte[] copy = bytes.ToArray();
-        return Write(path, stream => stream.Write(copy), overwrite: true);
+        return Write(path, stream => stream.Write(copy), overwrite: true, out fault);
     }
 
     /// <summary>Like <see cref="WriteAllBytes"/>, but never over a file already at <paramref name="path"/>.</summary>
     public static bool WriteNew(string path, ReadOnlySpan<byte> bytes)
     {
         byte[] copy = bytes.ToArray();
-        return Write(path, stream => stream.Write(copy), overwrite: false);
+        return Write(path, stream => stream.Write(copy), overwrite: false, out _);
     }
 
     /// <summary>Copies <paramref name="source"/> to <paramref name="target"/> the same way; false, with an error line, on failure.</summary>
-    public static bool Copy(string source, string target)
+    public static bool Copy(string source, string target) => Copy(source, target, out _);
+
+    /// <summary>As <see cref="Copy(string, string)"/>; <paramref name="fault"/> says plainly why it failed.</summary>
+    public static bool Copy(string source, string target, out string fault)
     {
         try
         {
             using var input = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read);
-            return Write(target, input.CopyTo, overwrite: true);
+            return Write(target, input.CopyTo, overwrite: true, out fault);
         }
         catch (Exception e) when (IsFileFault(e))
         {
             Log.Error($"Cannot read {source}: {e.Message}");
+            fault = FileFault.Plainly(e);
             return false;
         }
     }
@@ -93,8 +100,9 @@ public static class AtomicFile
         }
     }
 
-    private static bool Write(string path, Action<Stream> fill, bool overwrite)
+    private static bool Write(string path, Action<Stream> fill, bool overwrite, out string fault)
     {
+        fault = "";
         string temporary = "";
         try
         {
@@ -112,6 +120,7 @@ public static class AtomicFile
         catch (Exception e) when (IsFileFault(e))
         {
             Log.Error($"Cannot write {path}: {e.Message}");
+            fault = FileFault.Plainly(e);
             TryDelete(temporary);
             return false;
         }

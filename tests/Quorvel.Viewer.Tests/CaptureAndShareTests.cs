@@ -93,6 +93,7 @@ public sealed class CaptureAndShareTests : IDisposable
         Assert.True(_ui.ActiveSelf);
         Assert.Contains(log.Messages(LogLevel.Error), m => m.Contains("nothing was shared"));
         if (ShareRequest.Sheet is RecordingShareSheet sheet) Assert.Empty(sheet.Requests);
+        if (fault == "unwritable cache folder") Assert.StartsWith("The picture was not saved: ", ScreenNotice.Message);
         Frames.Run(3);
     }
 

@@ -80,7 +80,8 @@ public class CaptureAndShareTests
             TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background);
             GalleryPicker.Source = new DesktopGalleryPicker("/photos/given.png");
             GalleryPicker.Pick(answers.Add, "", "image/*");
-            for (int i = 0; i < 3; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
+            // The picture is read on a worker thread first (here: found missing), so the answer takes a few frames.
+            for (int i = 0; i < 1000 && GalleryPicker.IsBusy; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
 
             GalleryPicker.Source = new DesktopGalleryPicker(null);
             GalleryPicker.Pick(answers.Add, "", "image/*");

@@ -25,7 +25,7 @@ public sealed class CustomBg : Component, ICurrentChoice
     public void SelectPhotoAndChangeBg()
     {
         if (GalleryPicker.IsBusy) return;
-        PickPermission permission = GalleryPicker.Pick(OnGalleryImagePicked, "", MimeFilter);
+        PickPermission permission = GalleryPicker.Pick(OnGalleryImagePicked, "", MimeFilter, MaxSize);
         Log.Info($"Backdrop photo: gallery permission {permission}");
     }
 

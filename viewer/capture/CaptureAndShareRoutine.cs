@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace Quorvel.Viewer;
 
@@ -6,7 +7,7 @@ namespace Quorvel.Viewer;
 /// A capture over three frames: hide the user interface and leave focus mode; at the end of that frame
 /// read the screen, write it as a PNG into the cache folder and share it; at the end of the next frame
 /// bring the interface back and let the main camera move again. A capture that fails is logged and
-/// shares nothing, and the interface still comes back.
+/// shares nothing and says why in the window, and the interface still comes back.
 /// </summary>
 public sealed class CaptureAndShareRoutine : IEnumerator
 {
@@ -55,9 +56,10 @@ public sealed class CaptureAndShareRoutine : IEnumerator
         try
         {
             string path = ScreenShotHandler.CapturePath;
-            if (!ScreenPng.WriteTo(path))
+            if (!ScreenPng.WriteTo(path, out string fault))
             {
                 Log.Error("Capture: the screen was not saved, so nothing was shared");
+                ScreenNotice.Show(string.Format(CultureInfo.InvariantCulture, Localization.GetText(FolderShareSheet.NotSavedKey), fault));
                 return;
             }
             new ShareRequest().AddFile(path).SetSubject("").SetText("").SetCallback(ShareResultLog.Callback).Share();

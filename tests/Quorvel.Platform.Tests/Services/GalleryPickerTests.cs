@@ -84,11 +84,25 @@ public sealed class GalleryPickerTests : IDisposable
             return png[..33];
         });
 
-    public static TheoryData<string> BadFiles => new() { "missing", "folder", "empty", "text", "cut png", "cut jpeg", "too wide", "too many pixels" };
+    public static TheoryData<string, string> BadFiles => new()
+    {
+        { "missing", "there is no such file" },
+        { "folder", "it is a folder" },
+        { "empty", "the file is empty" },
+        { "text", "it is not a picture" },
+        { "cut png", "the file is cut short" },
+        { "cut jpeg", "the file is cut short" },
+        { "too wide", "the picture is too large (16385×10 pixels)" },
+        { "too many pixels", "the picture is too large (9000×9000 pixels)" },
+        { "past the decoder's sizes", "the picture is too large (20000000×20000000 pixels)" },
+        { "damaged png", "its picture data is damaged" },
+        { "named pipe", "it is a named pipe, not a regular file" },
+        { "endless device", "it is a device, not a regular file" },
+    };
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void A_bad_file_gives_no_texture_and_one_log_line(string kind)
+    public void ABadFileGivesNoTextureAndOneLogLineWithAPlainReason(string kind, string reason)
     {
         string path = kind switch
         {
@@ -99,12 +113,23 @@ public sealed class GalleryPickerTests : IDisposable
             "cut png" => WriteImage("cut.png", 64, 64, change: b => b[..(b.Length / 2)]),
             "cut jpeg" => WriteImage("cut.jpg", 64, 64, jpeg: true, change: b => b[..(b.Length / 2)]),
             "too wide" => WriteHeaderOnly("wide.png", 16385, 10),
-            _ => WriteHeaderOnly("huge.png", 9000, 9000),
+            "too many pixels" => WriteHeaderOnly("huge.png", 9000, 9000),
+            "past the decoder's sizes" => WriteHeaderOnly("vast.png", 20_000_000, 20_000_000),
+            "named pipe" => OddFiles.NamedPipe(_folder.File("pipe.png")),
+            "endless device" => "/dev/zero",
+            _ => WriteImage("damaged.png", 64, 64, change: Scrambled),
         };
         using var log = Log.Capture();
-        Assert.Null(GalleryPicker.LoadImageAtPath(path, 2048, true, true, false));
-        Assert.Single(log.Lines);
-        Assert.Contains(path, log.Lines[0].Message);
+        Assert.Null(OddFiles.ReturnsInTime(() => GalleryPicker.LoadImageAtPath(path, 2048, true, true, false), kind));
+        Assert.Equal($"Cannot load the image {path}: {reason}", Assert.Single(log.Lines).Message);
+    }
+
+    /// <summary>The PNG with the compressed bytes of its first data chunk overwritten, its chunks still whole.</summary>
+    private static byte[] Scrambled(byte[] png)
+    {
+        int data = png.AsSpan().IndexOf("IDAT"u8) + 4;
+        for (int i = data + 2; i < data + 40; i++) png[i] = 0xFF;
+        return png;
     }
 
     [Fact]

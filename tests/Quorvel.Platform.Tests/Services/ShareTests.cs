@@ -53,8 +53,21 @@ public sealed class ShareTests : IDisposable
 
         Assert.Equal([(ShareResult.NotShared, ""), (ShareResult.NotShared, ""), (ShareResult.NotShared, "")], _calls);
         Assert.True(log.Messages(LogLevel.Error).Count() >= 3);
-        Assert.Null(ScreenNotice.Message);
+        Assert.Equal("The picture was not saved: the folder does not exist", ScreenNotice.Message);
     }
+
+    public static TheoryData<Exception, string> Faults => new()
+    {
+        { new IOException("No space left on device : '/p/a.png.tmp-1'", 28), "the disk is full" },
+        { new IOException("Disk quota exceeded : '/p/a.png.tmp-1'", 122), "the disk is full" },
+        { new IOException("Read-only file system : '/p/a.png.tmp-1'", 30), "the disk is read-only" },
+        { new UnauthorizedAccessException("Access to the path '/p/a.png.tmp-1' is denied."), "the folder cannot be written to (it is read-only or belongs to someone else)" },
+        { new IOException("Input/output error : '/p'", 5), "Input/output error : '/p'" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void AFullDiskAndAReadOnlyFolderAreNamedPlainly(Exception fault, string words) => Assert.Equal(words, FileFault.Plainly(fault));
 
     [Fact]
     public void The_notice_lasts_a_few_seconds_of_unscaled_time()

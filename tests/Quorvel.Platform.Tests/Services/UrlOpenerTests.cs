@@ -75,6 +75,7 @@ public sealed class UrlOpenerTests
             using var log = Log.Capture();
             Assert.True(UrlOpener.Open(url));
             Assert.Single(log.Messages(LogLevel.Error), m => m.Contains(XdgOpenLauncher.Program));
+            Assert.Equal($"Cannot open {normalised}: no program to open web pages (xdg-open) is installed", ScreenNotice.Message);
         }
         finally
         {
