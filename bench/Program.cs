@@ -23,8 +23,12 @@ if (part is "all" or "snap") VertexSnapBench.Measure(Runs);
 if (part is "all" or "universal") UniversalGizmoBench.Measure(Runs);
 if (part is "all" or "capture") CaptureBench.Measure(Runs, part == "capture" && args.Length > 1 ? args[1] : null);
 if (part is "all" or "mannequin") MannequinBench.Measure(Runs);
-if (part is "all" or "render") RenderBench.Measure();
-if (part is "all" or "viewer") ViewerBench.Measure();
+// The window parts run twice, with multisampled edges and without, to show what the smoothing costs.
+foreach (bool multisampling in (ReadOnlySpan<bool>)[true, false])
+{
+    if (part is "all" or "render") RenderBench.Measure(multisampling);
+    if (part is "all" or "viewer") ViewerBench.Measure(multisampling);
+}
 if (part is "queries-run") SceneQueryBench.Run(args[1], int.Parse(args[2]), random);
 return 0;
 
