@@ -1,4 +1,5 @@
 using Quorvel.Bench;
+using Quorvel.Platform.RaylibBackend;
 
 // Builds and queries the triangle tree of a 100k-triangle mesh, a sphere tree of 10k items, the
 // scene object tree of 10k objects and the scene service over them, and compares each query with
@@ -8,7 +9,9 @@ using Quorvel.Bench;
 // capture (or of the given saved frame). "mannequin" poses, skins and draws a mannequin; "viewer" runs the
 // pose viewer's frames and a capture.
 // "dotnet run -c Release --project bench" prints the figures; an argument runs one part alone, and
-// "queries-run tree|loop|none RAYS" is one process of pointer picks for timing from outside.
+// "queries-run tree|loop|none RAYS" is one process of pointer picks for timing from outside. "render"
+// and "viewer" take "msaa" or "no-msaa" after them to open their window with or without multisampled
+// edges (the host's choice otherwise); Raylib keeps the first window's choice for the whole process.
 string part = args.Length > 0 ? args[0] : "all";
 const int Runs = 9;
 const int RayCount = 200;
@@ -23,14 +26,12 @@ if (part is "all" or "snap") VertexSnapBench.Measure(Runs);
 if (part is "all" or "universal") UniversalGizmoBench.Measure(Runs);
 if (part is "all" or "capture") CaptureBench.Measure(Runs, part == "capture" && args.Length > 1 ? args[1] : null);
 if (part is "all" or "mannequin") MannequinBench.Measure(Runs);
-// The window parts run twice, with multisampled edges and without, to show what the smoothing costs.
-foreach (bool multisampling in (ReadOnlySpan<bool>)[true, false])
-{
-    if (part is "all" or "render") RenderBench.Measure(multisampling);
-    if (part is "all" or "viewer") ViewerBench.Measure(multisampling);
-}
+if (part is "all" or "render") RenderBench.Measure(Multisampling());
+if (part is "all" or "viewer") ViewerBench.Measure(Multisampling());
 if (part is "queries-run") SceneQueryBench.Run(args[1], int.Parse(args[2]), random);
 return 0;
+
+bool Multisampling() => args.Length > 1 && args[1] is "msaa" or "no-msaa" ? args[1] == "msaa" : RaylibHost.Multisampling;
 
 void MeasureMeshTrees()
 {

@@ -15,8 +15,10 @@ public sealed class RaylibHost : IDisposable
     public const int DefaultTargetFps = 60;
 
     /// <summary>
-    /// Whether windows ask for 4 samples a pixel, for smooth edges on lines, cones and rings. A soft
-    /// request: where the X server has no such visual the window opens without.
+    /// Whether windows ask for 4 samples a pixel, for smooth edges on lines, cones and rings (a soft
+    /// request: where the X server has no such visual the window opens without). Off: on the software
+    /// renderer it more than doubles the drawing's CPU time, and the render bench's frame went past
+    /// 16.7 ms with it (bench/README.md). The one switch: everything else follows what GL reports.
     /// </summary>
     public const bool Multisampling = false;
 
@@ -54,7 +56,8 @@ public sealed class RaylibHost : IDisposable
     /// <summary>
     /// Opens the window. <paramref name="targetFps"/> 0 draws as fast as possible (tests). Escape is
     /// not Raylib's exit key here: the application decides what keys do. <paramref name="multisampling"/>
-    /// is for measuring what multisampling costs.
+    /// is for measuring what multisampling costs; Raylib keeps a request for it for the rest of the
+    /// process, so once one window asked, every later one is multisampled too.
     /// </summary>
     public static RaylibHost Open(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight, bool resizable = true, int targetFps = DefaultTargetFps,
         bool multisampling = Multisampling)

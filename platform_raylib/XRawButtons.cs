@@ -75,8 +75,8 @@ internal sealed unsafe partial class XRawButtons : IDisposable
         while (Pending(_display) > 0)
         {
             NextEvent(_display, xevent);
-            if (cookie->Type != GenericEvent || cookie->Extension != _opcode || GetEventData(_display, cookie) == 0) continue;
-            if (cookie->EventType == RawButtonPress && ours && ButtonIndex(((RawEventHead*)cookie->Data)->Detail) is int b and >= 0)
+            if (cookie->Head.Type != GenericEvent || cookie->Head.Extension != _opcode || GetEventData(_display, cookie) == 0) continue;
+            if (cookie->Head.EventType == RawButtonPress && ours && ButtonIndex(((RawEventHead*)cookie->Data)->Detail) is int b and >= 0)
                 presses[b]++;
             FreeEventData(_display, cookie);
         }
@@ -101,8 +101,9 @@ internal sealed unsafe partial class XRawButtons : IDisposable
         public byte* Bits;
     }
 
+    /// <summary>What every extension event begins with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct EventCookie
+    private struct GenericEventHead
     {
         public int Type;
         public nuint Serial;
@@ -110,19 +111,21 @@ internal sealed unsafe partial class XRawButtons : IDisposable
         public IntPtr Display;
         public int Extension;
         public int EventType;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct EventCookie
+    {
+        public GenericEventHead Head;
         public uint Cookie;
         public void* Data;
     }
 
+    /// <summary>The start of a raw device event, up to the button it names.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct RawEventHead
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public IntPtr Display;
-        public int Extension;
-        public int EventType;
+        public GenericEventHead Head;
         public nuint Time;
         public int DeviceId;
         public int SourceId;

@@ -94,6 +94,24 @@ public class InputTests
         Assert.Equal(Enumerable.Repeat(new[] { "e: Rotate", "w: Move" }, 5).SelectMany(k => k), kinds);
     }
 
+    /// <summary>Two clicks a millisecond apart, between the same two frames, are two presses.</summary>
+    [Fact]
+    public void TwoClicksBetweenTwoFramesAreTwoPresses()
+    {
+        int presses = WindowHost.WithWindow(Width, Height, host =>
+        {
+            TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Color.Black);
+            int downs = 0;
+            RenderHook.Add(_ => downs += Engine.Input.GetMouseButtonDown(0) ? 1 : 0);
+            host.RunFrame(WindowHost.DefaultDeltaTime);
+            Xdotool.FrameUntil(host, $"{Xdotool.FindWindow} mousemove --window %1 100 60 sleep 0.2 click --repeat 2 --delay 1 1", () => downs >= 2);
+            for (int i = 0; i < 10; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
+            return downs;
+        }, new RaylibInputSource(), targetFps: RaylibHost.DefaultTargetFps);
+
+        Assert.Equal(2, presses);
+    }
+
     /// <summary>The X server sends its raw button events wherever the pointer is; one below the window is not the window's click.</summary>
     [Fact]
     public void AClickBelowTheWindowIsNotAPress()

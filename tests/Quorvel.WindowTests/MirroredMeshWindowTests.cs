@@ -15,14 +15,7 @@ public class MirroredMeshWindowTests
     private static readonly Color PlusX = new(1f, 0f, 0f), MinusX = new(0f, 1f, 0f);
 
     /// <summary>Unlit, in the mesh's vertex colours.</summary>
-    private static readonly Shader Flat = new("test/vertex colours", """
-        #version 330
-        in vec3 vertexPosition;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
-        out vec4 tint;
-        void main() { tint = vertexColor; gl_Position = mvp * vec4(vertexPosition, 1.0); }
-        """, """
+    private static readonly Shader Flat = new("test/vertex colours", ShaderTests.VertexSource, """
         #version 330
         in vec4 tint;
         out vec4 finalColor;
