@@ -1,4 +1,5 @@
 using Quorvel.Bench;
+using Quorvel.Platform.RaylibBackend;
 
 // Builds and queries the triangle tree of a 100k-triangle mesh, a sphere tree of 10k items, the
 // scene object tree of 10k objects and the scene service over them, and compares each query with
@@ -8,7 +9,9 @@ using Quorvel.Bench;
 // capture (or of the given saved frame). "mannequin" poses, skins and draws a mannequin; "viewer" runs the
 // pose viewer's frames and a capture; "pick" picks an 8000×8000 photo for its backdrop.
 // "dotnet run -c Release --project bench" prints the figures; an argument runs one part alone, and
-// "queries-run tree|loop|none RAYS" is one process of pointer picks for timing from outside.
+// "queries-run tree|loop|none RAYS" is one process of pointer picks for timing from outside. "render"
+// and "viewer" take "msaa" or "no-msaa" after them to open their window with or without multisampled
+// edges (the host's choice otherwise); Raylib keeps the first window's choice for the whole process.
 string part = args.Length > 0 ? args[0] : "all";
 const int Runs = 9;
 const int RayCount = 200;
@@ -23,11 +26,13 @@ if (part is "all" or "snap") VertexSnapBench.Measure(Runs);
 if (part is "all" or "universal") UniversalGizmoBench.Measure(Runs);
 if (part is "all" or "capture") CaptureBench.Measure(Runs, part == "capture" && args.Length > 1 ? args[1] : null);
 if (part is "all" or "mannequin") MannequinBench.Measure(Runs);
-if (part is "all" or "render") RenderBench.Measure();
-if (part is "all" or "viewer") ViewerBench.Measure();
+if (part is "all" or "render") RenderBench.Measure(Multisampling());
+if (part is "all" or "viewer") ViewerBench.Measure(Multisampling());
 if (part is "all" or "pick") GalleryPickBench.Measure();
 if (part is "queries-run") SceneQueryBench.Run(args[1], int.Parse(args[2]), random);
 return 0;
+
+bool Multisampling() => args.Length > 1 && args[1] is "msaa" or "no-msaa" ? args[1] == "msaa" : RaylibHost.Multisampling;
 
 void MeasureMeshTrees()
 {

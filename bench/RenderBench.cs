@@ -13,7 +13,7 @@ internal static class RenderBench
     private const int FramesPerBatch = 20;
     private const int Rounds = 25;
 
-    public static void Measure()
+    public static void Measure(bool multisampling)
     {
         if (RaylibHost.DisplayProblem is { } problem)
         {
@@ -21,7 +21,7 @@ internal static class RenderBench
             return;
         }
         Engine.Reset();
-        using RaylibHost host = RaylibHost.Open(1280, 720, resizable: false, targetFps: 0);
+        using RaylibHost host = RaylibHost.Open(1280, 720, resizable: false, targetFps: 0, multisampling: multisampling);
         Camera[] cameras = BuildScene(out Light light);
         RenderSettings.SkyMaterial = SkyPresets.Get(SkyPresets.Day);
 
@@ -35,7 +35,7 @@ internal static class RenderBench
         // Each added pass is timed in turn with the frame without either, so a drift in the machine's
         // speed touches both. On a shared machine the software renderer's threads wait for cores, so
         // the fastest batch of each is the figure nearest to the passes' own cost; medians are shown too.
-        Console.WriteLine($"render, 1280x720 split view, ms a frame (fastest of {Rounds} batches of {FramesPerBatch}; median):");
+        Console.WriteLine($"render, 1280x720 split view, {host.SampleCount} samples a pixel, ms a frame (fastest of {Rounds} batches of {FramesPerBatch}; median):");
         foreach (var (name, sky, shadows) in (ReadOnlySpan<(string, bool, bool)>)[("sky", true, false), ("shadows", false, true), ("sky and shadows", true, true)])
         {
             var plain = new double[Rounds];

@@ -14,7 +14,7 @@ internal static class ViewerBench
     private const int Frames = 120;
     private const int Captures = 9;
 
-    public static void Measure()
+    public static void Measure(bool multisampling)
     {
         if (RaylibHost.DisplayProblem is { } problem)
         {
@@ -24,9 +24,9 @@ internal static class ViewerBench
         Engine.Reset();
         // The capture's files go to a folder of their own, removed with the run.
         AppFolders.UseFreshTemporary();
-        using RaylibHost host = RaylibHost.Open(1280, 720, resizable: false, targetFps: 0);
+        using RaylibHost host = RaylibHost.Open(1280, 720, resizable: false, targetFps: 0, multisampling: multisampling);
         ViewerScene.Parts scene = ViewerScene.Build();
-        Console.WriteLine($"viewer, 1280x720, {Frames} frames each (median ms a frame; bytes allocated a warm frame):");
+        Console.WriteLine($"viewer, 1280x720, {host.SampleCount} samples a pixel, {Frames} frames each (median ms a frame; bytes allocated a warm frame):");
         scene.Switcher.HandleCharPos(true);
         Report("normal screen in focus mode", host);
         scene.Switcher.HandleLight(true);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quorvel.Platform.RaylibBackend;
 
-/// <summary>The GL calls rlgl does not wrap: the depth function, a depth-only clear, an area read-back, depth offsets, depth-compare textures and the size limits.</summary>
+/// <summary>The GL calls rlgl does not wrap: the depth function, a depth-only clear, an area read-back, depth offsets, depth-compare textures, the front-face winding, the sample count, a framebuffer copy and the size limits.</summary>
 internal static unsafe partial class NativeGl
 {
     private const string Library = "libGL.so.1";
@@ -23,6 +23,9 @@ internal static unsafe partial class NativeGl
     private const uint MaxTextureSize = 0x0D33;
     private const uint MaxViewportDims = 0x0D3A;
     private const uint MaxRenderbufferSize = 0x84E8;
+    private const uint Clockwise = 0x0900, CounterClockwise = 0x0901;
+    private const uint Samples = 0x80A9;
+    private const uint ColorBufferBit = 0x00004000;
 
     [LibraryImport(Library, EntryPoint = "glDepthFunc")]
     private static partial void DepthFunc(uint func);
@@ -50,8 +53,14 @@ internal static unsafe partial class NativeGl
     [LibraryImport(Library, EntryPoint = "glPolygonOffset")]
     private static partial void PolygonOffset(float factor, float units);
 
+    [LibraryImport(Library, EntryPoint = "glFrontFace")]
+    private static partial void FrontFace(uint winding);
+
     [LibraryImport(Library, EntryPoint = "glGetIntegerv")]
-    private static partial void GetIntegers(uint name, int* values);
+    private static partial void GetInteger(uint name, int* value);
+
+    [LibraryImport(Library, EntryPoint = "glBlitFramebuffer")]
+    private static partial void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, uint mask, int filter);
 
     /// <summary>Our codes 1 (never) … 8 (always) run in the same order as GL's; <see cref="DepthCompare.Disabled"/> is not a function.</summary>
     public static void SetDepthCompare(DepthCompare compare) => DepthFunc(Never + (uint)compare - 1);
@@ -94,10 +103,25 @@ internal static unsafe partial class NativeGl
     public static WindowSizeLimit WindowSizeLimit()
     {
         int* viewport = stackalloc int[2];
-        GetIntegers(MaxViewportDims, viewport);
+        GetInteger(MaxViewportDims, viewport);
         int texture = 0, renderbuffer = 0;
-        GetIntegers(MaxTextureSize, &texture);
-        GetIntegers(MaxRenderbufferSize, &renderbuffer);
+        GetInteger(MaxTextureSize, &texture);
+        GetInteger(MaxRenderbufferSize, &renderbuffer);
         return new WindowSizeLimit(viewport[0], viewport[1], texture, renderbuffer);
     }
+
+    /// <summary>Which winding GL takes as front: counter-clockwise (its default), or clockwise to draw a mirrored mesh.</summary>
+    public static void SetFrontFaceClockwise(bool clockwise) => FrontFace(clockwise ? Clockwise : CounterClockwise);
+
+    /// <summary>Samples a pixel of the framebuffer being drawn (0 without multisampling).</summary>
+    public static int SampleCount()
+    {
+        int samples = 0;
+        GetInteger(Samples, &samples);
+        return samples;
+    }
+
+    /// <summary>Copies the colour of an area of the read framebuffer into the draw framebuffer at the same place, resolving samples.</summary>
+    public static void CopyColor(int x, int y, int width, int height) =>
+        BlitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, ColorBufferBit, Nearest);
 }

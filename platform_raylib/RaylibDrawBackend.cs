@@ -50,6 +50,9 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
     internal TextureCache Textures { get; } = new();
     internal MeshCache Meshes { get; } = new();
 
+    /// <summary>Where reads of the window's pixels go, so they see blended edges.</summary>
+    internal MultisampleResolve Resolve { get; } = new();
+
     /// <summary>The host's lit program (uniforms <c>lightDirection</c>, <c>lightColor</c> and the shadow map's).</summary>
     internal GpuShader Lit { get; }
 
@@ -133,7 +136,11 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
         material.Maps[0].Texture = _passTexture;
         material.Maps[0].Color = _passColor.ToRaylib();
         material.Maps[(int)MaterialMapIndex.Metalness].Texture = _passShader == Lit ? Shadows.Texture : default;
+        // A mirroring transform turns the winding over, so the faces turned away from the camera would be kept.
+        bool mirrored = model.GetDeterminant() < 0f;
+        if (mirrored) NativeGl.SetFrontFaceClockwise(true);
         Raylib.DrawMesh(gpu, material, GlMatrix.ToGl(model));
+        if (mirrored) NativeGl.SetFrontFaceClockwise(false);
     }
 
     /// <summary>Line and line-strip sub-meshes go through the batch as segments under the mesh's matrix.</summary>
@@ -342,6 +349,7 @@ internal sealed unsafe class RaylibDrawBackend : IDrawBackend, IDisposable
     public void Dispose()
     {
         Shadows.Dispose();
+        Resolve.Dispose();
         Shaders.Dispose();
         Textures.Dispose();
         Meshes.Dispose();

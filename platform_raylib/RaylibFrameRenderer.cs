@@ -45,7 +45,9 @@ internal sealed class RaylibFrameRenderer : IFrameRenderer
     public void ReadPixels(int x, int y, int width, int height, Span<byte> rgba)
     {
         RaylibDrawBackend.Flush();
+        _backend.Resolve.BeginRead(x, y, width, height);
         NativeGl.ReadRgba(x, y, width, height, rgba);
+        _backend.Resolve.EndRead();
         for (int i = 3; i < rgba.Length; i += 4) rgba[i] = 255;
     }
 

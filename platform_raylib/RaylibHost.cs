@@ -14,7 +14,16 @@ public sealed class RaylibHost : IDisposable
     /// <summary>The frame cap of a window opened for people to look at.</summary>
     public const int DefaultTargetFps = 60;
 
+    /// <summary>
+    /// Whether windows ask for 4 samples a pixel, for smooth edges on lines, cones and rings (a soft
+    /// request: where the X server has no such visual the window opens without). Off: on the software
+    /// renderer it more than doubles the drawing's CPU time, and the render bench's frame went past
+    /// 16.7 ms with it (bench/README.md). The one switch: everything else follows what GL reports.
+    /// </summary>
+    public const bool Multisampling = false;
+
     private static bool _isOpen;
+    private static bool _samplesLogged;
 
     private readonly RaylibDrawBackend _backend;
     private readonly RaylibFrameRenderer _renderer;
@@ -42,16 +51,25 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
+    /// <summary>The mouse's presses as the X server sends them while the window is open, or none without XInput 2.2.</summary>
+    internal static XRawButtons? RawButtons { get; private set; }
+
+    /// <summary>Samples a pixel of the window's framebuffer, as GL reports it (0 without multisampling).</summary>
+    public int SampleCount => NativeGl.SampleCount();
+
     /// <summary>
     /// Opens the window. <paramref name="targetFps"/> 0 draws as fast as possible (tests). Escape is
-    /// not Raylib's exit key here: the application decides what keys do.
+    /// not Raylib's exit key here: the application decides what keys do. <paramref name="multisampling"/>
+    /// is for measuring what multisampling costs; Raylib keeps a request for it for the rest of the
+    /// process, so once one window asked, every later one is multisampled too.
     /// </summary>
-    public static RaylibHost Open(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight, bool resizable = true, int targetFps = DefaultTargetFps)
+    public static RaylibHost Open(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight, bool resizable = true, int targetFps = DefaultTargetFps,
+        bool multisampling = Multisampling)
     {
         if (DisplayProblem is { } problem) throw new InvalidOperationException(problem);
         if (_isOpen) throw new InvalidOperationException("A Quorvel window is already open");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(resizable ? ConfigFlags.ResizableWindow : 0);
+        Raylib.SetConfigFlags((resizable ? ConfigFlags.ResizableWindow : 0) | (multisampling ? ConfigFlags.Msaa4xHint : 0));
         Raylib.InitWindow(Math.Max(1, width), Math.Max(1, height), WindowTitle);
         // The window holds its own connection now; the display check's may go.
         XDisplayProbe.Release();
@@ -62,6 +80,8 @@ public sealed class RaylibHost : IDisposable
         {
             var host = new RaylibHost();
             _isOpen = true;
+            LogSamplesOnce(multisampling, host.SampleCount);
+            RawButtons = XRawButtons.Open();
             return host;
         }
         catch
@@ -69,6 +89,14 @@ public sealed class RaylibHost : IDisposable
             Raylib.CloseWindow();
             throw;
         }
+    }
+
+    private static void LogSamplesOnce(bool asked, int samples)
+    {
+        if (_samplesLogged) return;
+        _samplesLogged = true;
+        string got = samples > 1 ? $"{samples} samples a pixel" : "no multisampling";
+        Log.Info($"The window draws with {got}{(asked && samples <= 1 ? " (4 were asked for; the X server offers none)" : "")}");
     }
 
     /// <summary>The window's close button was pressed, or the application asked to quit.</summary>
@@ -99,7 +127,7 @@ public sealed class RaylibHost : IDisposable
         _backend.BeginFrame();
         DroppedFiles.Poll();
         Engine.Runner.Step(deltaSeconds);
-        ScreenImage? image = capture ? ScreenImage.ReadBack() : null;
+        ScreenImage? image = capture ? ScreenImage.ReadBack(_backend.Resolve) : null;
         NoticeOverlay.Draw(_backend);
         Raylib.EndDrawing();
         return image;
@@ -124,6 +152,8 @@ public sealed class RaylibHost : IDisposable
         if (Draw.Backend == _backend) Draw.Backend = NullDrawBackend.Instance;
         if (Engine.Runner.Renderer == _renderer) Engine.Runner.Renderer = NullFrameRenderer.Instance;
         _backend.Dispose();
+        RawButtons?.Dispose();
+        RawButtons = null;
         Raylib.CloseWindow();
         _isOpen = false;
     }

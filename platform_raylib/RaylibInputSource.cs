@@ -6,21 +6,44 @@ namespace Quorvel.Platform.RaylibBackend;
 /// <summary>
 /// The window's mouse and keyboard. Positions are flipped to our bottom-left origin. Raylib reports
 /// no touches on the desktop, so none are passed on: the input snapshot makes touch 0 from the left button.
+/// Raylib tells only what is down when it polls, so a tap released within one frame is found among the
+/// presses since the last poll (Raylib's key queue, the X server's raw button events) and carried over.
 /// </summary>
 public sealed class RaylibInputSource : IInputSource
 {
     private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
     private static readonly KeyboardKey[] Keys = BuildKeyTable();
+    private static readonly int[] KeyIndexOfRaylibKey = BuildReverseTable();
+
+    private readonly PressCarryOver _buttons = new(Buttons.Length);
+    private readonly PressCarryOver _keys = new(Keys.Length);
+    private readonly int[] _buttonPresses = new int[Buttons.Length];
+    private readonly int[] _keyPresses = new int[Keys.Length];
 
     public void Poll(RawInput state)
     {
         Vector2 p = Raylib.GetMousePosition();
         state.MousePosition = new Vector2(p.X, Raylib.GetScreenHeight() - p.Y);
-        for (int i = 0; i < Buttons.Length; i++) state.MouseButtons[i] = Raylib.IsMouseButtonDown(Buttons[i]);
+        Array.Clear(_buttonPresses);
+        RaylibHost.RawButtons?.Collect(_buttonPresses);
+        for (int i = 0; i < Buttons.Length; i++)
+            state.MouseButtons[i] = _buttons.Report(i, Raylib.IsMouseButtonDown(Buttons[i]), _buttonPresses[i]);
         state.Wheel = Raylib.GetMouseWheelMove();
+        Array.Clear(_keyPresses);
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+            if ((uint)code < (uint)KeyIndexOfRaylibKey.Length && KeyIndexOfRaylibKey[code] > 0) _keyPresses[KeyIndexOfRaylibKey[code]]++;
         for (int k = 0; k < Keys.Length; k++)
-            state.Keys[k] = Keys[k] != KeyboardKey.Null && Raylib.IsKeyDown(Keys[k]);
+            state.Keys[k] = Keys[k] != KeyboardKey.Null && _keys.Report(k, Raylib.IsKeyDown(Keys[k]), _keyPresses[k]);
         state.Touches.Clear();
+    }
+
+    /// <summary>Our key for each of Raylib's key codes (0 where we have none).</summary>
+    private static int[] BuildReverseTable()
+    {
+        var table = new int[(int)Keys.Max() + 1];
+        for (int k = 0; k < Keys.Length; k++)
+            if (Keys[k] != KeyboardKey.Null) table[(int)Keys[k]] = k;
+        return table;
     }
 
     private static KeyboardKey[] BuildKeyTable()

@@ -74,10 +74,12 @@ public sealed unsafe class ScreenImage
     }
 
     /// <summary>Reads the frame drawn so far (before it is presented).</summary>
-    internal static ScreenImage ReadBack()
+    internal static ScreenImage ReadBack(MultisampleResolve resolve)
     {
         RaylibDrawBackend.Flush();
+        resolve.BeginRead(0, 0, Screen.Width, Screen.Height);
         Image image = Raylib.LoadImageFromScreen();
+        resolve.EndRead();
         try
         {
             var rgba = new byte[image.Width * image.Height * 4];

@@ -6,7 +6,8 @@ namespace Quorvel.WindowTests;
 [Collection(WindowCollection.Name)]
 public class ShaderTests
 {
-    private const string VertexSource = """
+    /// <summary>Positions through <c>mvp</c>, vertex colours passed on as <c>tint</c>.</summary>
+    internal const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
         in vec4 vertexColor;

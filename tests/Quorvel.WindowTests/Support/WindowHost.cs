@@ -36,12 +36,13 @@ public static class WindowHost
 
     /// <summary>
     /// Opens a window of the given size over a fresh engine (reset with <paramref name="input"/>),
-    /// runs <paramref name="body"/> with it, and closes the window again.
+    /// runs <paramref name="body"/> with it, and closes the window again. Frames are uncapped unless
+    /// <paramref name="targetFps"/> holds them to a rate, as the viewer's are.
     /// </summary>
-    public static T WithWindow<T>(int width, int height, Func<RaylibHost, T> body, IInputSource? input = null) => Run(() =>
+    public static T WithWindow<T>(int width, int height, Func<RaylibHost, T> body, IInputSource? input = null, int targetFps = 0) => Run(() =>
     {
         Engine.Reset(input);
-        using RaylibHost host = RaylibHost.Open(width, height, resizable: false, targetFps: 0);
+        using RaylibHost host = RaylibHost.Open(width, height, resizable: false, targetFps: targetFps);
         return body(host);
     });
 
