@@ -61,7 +61,7 @@ internal static class UniversalGizmoBench
         objectGizmo.SetTargetObject(box);
         objectGizmo.Gizmo!.UniversalGizmo!.SetScaleGuideTargetObjects(new List<SceneObject> { box });
         Platform.Engine.Runner.Step(1f / 60f);
-        return (finger, objectGizmo.Gizmo, backend, camera);
+        return (finger, objectGizmo.Gizmo!, backend, camera);
     }
 
     private static void Frame(FingerSource finger, RecordingDrawBackend backend, Vector2 point)

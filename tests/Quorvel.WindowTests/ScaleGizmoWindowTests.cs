@@ -49,7 +49,7 @@ public class ScaleGizmoWindowTests
 
             Vector3 diagonal = Vector3.Normalize(camera.Transform.Right + camera.Transform.Up);
             ScreenImage scaling = stage.Press(stage.OnScreen(Vector3.Zero), stage.OnScreen(diagonal * 0.3f), stage.OnScreen(diagonal * 0.6f));
-            Assert.Equal(GizmoHandleIds.ScaleCenterCap, objectGizmo.Gizmo.DragHandleId);
+            Assert.Equal(GizmoHandleIds.ScaleCenterCap, objectGizmo.Gizmo!.DragHandleId);
             scaling.SavePng(WindowHost.PngPath("scale-gizmo-uniform-with-guide"));
             stage.Lift();
             Vector3 uniform = cube.Transform.LocalScale;

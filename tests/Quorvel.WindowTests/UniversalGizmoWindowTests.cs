@@ -29,7 +29,7 @@ public class UniversalGizmoWindowTests
             ObjectTransformGizmo objectGizmo = QvGizmosEngine.Get!.CreateObjectUniversalGizmo();
             objectGizmo.SetTargetObject(cube);
             objectGizmo.Gizmo!.UniversalGizmo!.SetVertexSnapTargetObjects([cube]);
-            objectGizmo.Gizmo.UniversalGizmo.SetScaleGuideTargetObjects(objectGizmo.TargetObjects);
+            objectGizmo.Gizmo!.UniversalGizmo!.SetScaleGuideTargetObjects(objectGizmo.TargetObjects);
             stage.Frame();
             return body(stage, objectGizmo, cube);
         }, input);
@@ -149,7 +149,7 @@ public class UniversalGizmoWindowTests
             bool hidden = !u.GetMoveSlider(0, AxisSign.Positive)!.IsVisible && !u.RotationMidCap!.IsVisible && !u.ScaleMidCap!.IsVisible;
             Vector2 centre = stage.OnScreen(Vector3.Zero);
             ScreenImage picture = stage.Press(centre, centre + new Vector2(30, 0), centre + new Vector2(60, 0));
-            Assert.Equal(GizmoHandleIds.PlaneSlider2D, objectGizmo.Gizmo.DragHandleId);
+            Assert.Equal(GizmoHandleIds.PlaneSlider2D, objectGizmo.Gizmo!.DragHandleId);
             picture.SavePng(WindowHost.PngPath("universal-gizmo-2d-mode"));
             stage.Lift();
             Vector3 moved = cube.Transform.Position;

@@ -5,7 +5,7 @@ namespace Quorvel;
 /// per frame it calls every service's update in a fixed order, and once per rendered camera it lets
 /// the camera background, the scene grid and the gizmo engine draw. Nothing else calls those.
 /// </summary>
-public sealed partial class QuorvelApp : SceneSingleton<QuorvelApp>
+public sealed class QuorvelApp : SceneSingleton<QuorvelApp>
 {
     /// <summary>The text of the custom pipeline's type name that marks the supported one.</summary>
     public const string SupportedCustomPipelineName = "UniversalRenderPipeline";
@@ -58,7 +58,7 @@ public sealed partial class QuorvelApp : SceneSingleton<QuorvelApp>
             Log.Warning("The focus camera has no target camera: gizmos are neither hovered nor drawn.");
         if (engine is not null && targetCamera is not null)
         {
-            if (RenderPipelineId == RenderPipelineType.Standard) CreateSceneGizmo(engine, targetCamera);
+            if (RenderPipelineId == RenderPipelineType.Standard) engine.CameraRules?.CreateStartGizmo(engine, targetCamera);
             engine.AddRenderCamera(targetCamera);
         }
         MeshTreeBuilder.BuildTreesForSceneObjects();
@@ -87,7 +87,7 @@ public sealed partial class QuorvelApp : SceneSingleton<QuorvelApp>
         if (RenderPipelineId == RenderPipelineType.Standard) RenderCamera = camera;
         if (RenderCamera is not { } renderCamera) return;
         QvGizmosEngine? engine = ServiceLookup.Find<QvGizmosEngine>("gizmos are not updated or drawn");
-        if (engine is null || !engine.IsSceneGizmoCamera(renderCamera))
+        if (engine is null || !engine.IsGizmoCamera(renderCamera))
         {
             QvCameraBackground.Get?.Render_SystemCall(renderCamera);
             ServiceLookup.Find<QvSceneGrid>("the grid is not drawn")?.Render_SystemCall(renderCamera);
@@ -137,7 +137,4 @@ public sealed partial class QuorvelApp : SceneSingleton<QuorvelApp>
     private static void OnCameraAdded(Camera camera) => QvGizmosEngine.Get?.AddRenderCamera(camera);
 
     private static void OnCameraRemoved(Camera camera) => QvGizmosEngine.Get?.RemoveRenderCamera(camera);
-
-    // The scene orientation gizmo's part fills this in: that gizmo for the focus camera's target camera.
-    partial void CreateSceneGizmo(QvGizmosEngine engine, Camera camera);
 }

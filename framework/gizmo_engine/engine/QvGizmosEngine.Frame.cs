@@ -15,7 +15,7 @@ public sealed partial class QvGizmosEngine
     /// <summary>Called by the application frame once per frame, after the scene grid and before undo/redo.</summary>
     public void Update_SystemCall()
     {
-        UpdateSceneGizmoCameras();
+        CameraRules?.UpdateGizmoCameras();
         PipelineStage = GizmosEngineStage.Update;
         IInputDevice? device = ServiceLookup.Find<QvInputDevice>("gizmos are not hovered or dragged")?.Device;
         bool hasPointer = device is not null && device.HasPointer();
@@ -55,7 +55,7 @@ public sealed partial class QvGizmosEngine
     public void Render_SystemCall(Camera camera)
     {
         PipelineStage = GizmosEngineStage.Render;
-        if (IsSceneGizmoCamera(camera) || IsRenderCamera(camera))
+        if (IsGizmoCamera(camera) || IsRenderCamera(camera))
         {
             CopyGizmos(_passGizmos);
             if (_settings.EnableGizmoSorting) SortFarthestFirst(_passGizmos, (RenderStageCamera ?? camera).Transform.Position);

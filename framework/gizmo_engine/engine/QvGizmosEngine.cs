@@ -3,8 +3,8 @@ namespace Quorvel;
 /// <summary>
 /// Owns every gizmo of the scene. Once per frame it decides which single gizmo and handle the pointer
 /// hovers and lets each gizmo handle hover, press, drag and release; once per rendered camera it lets
-/// them draw, far ones first; in the GUI pass it runs their GUI. Kinds of gizmo add their shared
-/// records and factories as further parts of this class.
+/// them draw, far ones first; in the GUI pass it runs their GUI. Each kind of gizmo keeps its shared
+/// records in a kind state the engine holds for it, and adds its factories as extension members.
 /// </summary>
 public sealed partial class QvGizmosEngine : SceneSingleton<QvGizmosEngine>, HoverableSceneEntityContainer
 {
@@ -25,6 +25,7 @@ public sealed partial class QvGizmosEngine : SceneSingleton<QvGizmosEngine>, Hov
     private readonly List<Camera> _renderCameras = new();
     private readonly GizmoPreDragBeginHandler _onGizmoPreDragBegin;
     private readonly GizmoPreDragEndHandler _onGizmoPreDragEnd;
+    private readonly GizmoKindStates _kindStates = new();
     private GizmoHoverInfo _hoverInfo = GizmoHoverInfo.Reset;
 
     public QvGizmosEngine()
@@ -92,7 +93,7 @@ public sealed partial class QvGizmosEngine : SceneSingleton<QvGizmosEngine>, Hov
     /// <summary>Ignores none, a camera already listed and a scene gizmo's camera.</summary>
     public void AddRenderCamera(Camera? camera)
     {
-        if (camera is null || IsRenderCamera(camera) || IsSceneGizmoCamera(camera)) return;
+        if (camera is null || IsRenderCamera(camera) || IsGizmoCamera(camera)) return;
         _renderCameras.Add(camera);
     }
 
@@ -103,13 +104,14 @@ public sealed partial class QvGizmosEngine : SceneSingleton<QvGizmosEngine>, Hov
 
     public bool IsRenderCamera(Camera? camera) => camera is not null && _renderCameras.Contains(camera);
 
-    /// <summary>Whether the camera is the own camera of a scene orientation gizmo.</summary>
-    public bool IsSceneGizmoCamera(Camera? camera)
-    {
-        bool isSceneGizmoCamera = false;
-        if (camera is not null) FindSceneGizmoCamera(camera, ref isSceneGizmoCamera);
-        return isSceneGizmoCamera;
-    }
+    /// <summary>Whether the camera is a gizmo kind's own camera (a scene orientation gizmo's).</summary>
+    internal bool IsGizmoCamera(Camera? camera) => camera is not null && CameraRules?.IsGizmoCamera(camera) == true;
+
+    /// <summary>The camera rules of the gizmo kind that has cameras of its own; none when no such kind is loaded.</summary>
+    internal IGizmoCameraRules? CameraRules => _kindStates.CameraRules;
+
+    /// <summary>The state a gizmo kind keeps in this engine, made on first use.</summary>
+    internal T GetKindState<T>() where T : class, new() => _kindStates.Get<T>();
 
     /// <summary>The gizmo's best handle hit under the pointer in its focus camera, or none.</summary>
     public GizmoHandleHoverData? GetGizmoHandleHoverData(Gizmo gizmo)
@@ -132,9 +134,4 @@ public sealed partial class QvGizmosEngine : SceneSingleton<QvGizmosEngine>, Hov
         DraggedGizmo = null;
         JustReleasedDrag = true;
     }
-
-    // The scene orientation gizmo's part fills these in.
-    partial void FindSceneGizmoCamera(Camera camera, ref bool isSceneGizmoCamera);
-
-    partial void UpdateSceneGizmoCameras();
 }

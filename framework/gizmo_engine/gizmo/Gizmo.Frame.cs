@@ -59,9 +59,8 @@ public sealed partial class Gizmo
     internal void Render(Camera camera)
     {
         if (!_isEnabled || _handles.Count == 0) return;
-        bool drawsInSceneGizmoCameras = false;
-        CheckDrawsInSceneGizmoCameras(ref drawsInSceneGizmoCameras);
-        if (_engine.IsSceneGizmoCamera(camera) != drawsInSceneGizmoCameras) return;
+        bool drawsInGizmoCameras = _engine.CameraRules?.DrawsInGizmoCameras(this) == true;
+        if (_engine.IsGizmoCamera(camera) != drawsInGizmoCameras) return;
         ForEachEnabledBehaviour(static (b, c) => b.OnGizmoRender(c), camera);
     }
 

@@ -4,7 +4,7 @@ namespace Quorvel;
 /// A gizmo: its handles, its root transform and the behaviours that give it its kind. Once per frame
 /// the engine tells it whether and where it is hovered; it turns that and the pointer's press, motion
 /// and release into hover, pick and drag steps, runs the dragged handle's session and keeps its values.
-/// Kinds of gizmo add their typed behaviour slots as further parts of this class.
+/// Kinds of gizmo add their typed behaviour slots as extension members.
 /// </summary>
 public sealed partial class Gizmo : IHoverPriorities
 {
@@ -25,6 +25,9 @@ public sealed partial class Gizmo : IHoverPriorities
         _engine = engine;
         _handles = new GizmoHandleCollection(this);
     }
+
+    /// <summary>The engine that owns this gizmo.</summary>
+    public QvGizmosEngine Engine => _engine;
 
     public bool IsEnabled => _isEnabled;
 
@@ -64,9 +67,7 @@ public sealed partial class Gizmo : IHoverPriorities
     {
         get
         {
-            Camera? own = null;
-            FindOwnFocusCamera(ref own);
-            return own ?? QvFocusCamera.Get?.TargetCamera;
+            return _engine.CameraRules?.GetOwnCamera(this) ?? QvFocusCamera.Get?.TargetCamera;
         }
     }
 
@@ -98,7 +99,6 @@ public sealed partial class Gizmo : IHoverPriorities
         if (behaviour is null || behaviour.Gizmo is not null) return false;
         behaviour.SetGizmo(this);
         if (!_behaviours.Add(behaviour)) return false;
-        ClaimBehaviourSlot(behaviour);
         behaviour.OnAttached();
         behaviour.OnBehaviourEnabled();
         return true;
@@ -156,11 +156,4 @@ public sealed partial class Gizmo : IHoverPriorities
         for (int i = 0; i < _behaviours.Count; i++)
             if (_behaviours[i].IsEnabled) hook(_behaviours[i], arg);
     }
-
-    // The gizmo kinds' parts fill these in: the kind's own camera, and its typed behaviour slot.
-    partial void FindOwnFocusCamera(ref Camera? camera);
-
-    partial void ClaimBehaviourSlot(GizmoBehaviour behaviour);
-
-    partial void CheckDrawsInSceneGizmoCameras(ref bool drawsInSceneGizmoCameras);
 }

@@ -67,6 +67,16 @@ public sealed partial class ObjectTransformGizmo : GizmoBehaviour
 
     private bool IsDragged => Gizmo?.IsDragged ?? false;
 
+    /// <summary>A new object transform gizmo on the kind's gizmo, driving the given channels and reading the kind's shared object settings.</summary>
+    internal static ObjectTransformGizmo AttachTo(Gizmo gizmo, ObjectTransformChannelFlags channels, ObjectTransformGizmoSettings sharedSettings)
+    {
+        var objectGizmo = new ObjectTransformGizmo();
+        gizmo.AddBehaviour(objectGizmo);
+        objectGizmo.SetTransformChannelFlags(channels);
+        objectGizmo.SharedSettings = sharedSettings;
+        return objectGizmo;
+    }
+
     public void SetTargetObjects(IEnumerable<SceneObject>? targetObjects)
     {
         if (IsDragged) return;

@@ -21,7 +21,7 @@ public class ObjectMoveGizmoTests
         GizmoLineSlider3D xSlider = move.AxisSliders[0];
         Vector3 onLine = Vector3.Lerp(xSlider.GetPosition(), xSlider.GetTipPosition(xSlider.GetZoomFactor(rig.Camera)), 0.5f);
         rig.StepWithFinger(rig.OnScreen(onLine));
-        Assert.Equal(GizmoHandleIds.PositiveXSlider, objectGizmo.Gizmo.DragHandleId);
+        Assert.Equal(GizmoHandleIds.PositiveXSlider, objectGizmo.Gizmo!.DragHandleId);
         rig.StepWithFinger(rig.OnScreen(onLine) + new Vector2(60, 25));
         rig.StepWithFinger(null);
 
