@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Bench;
 
 /// <summary>Meshes of about 100k triangles that list their triangles in strip order, as modelled meshes do.</summary>

@@ -1,3 +1,7 @@
+using Quorvel.Core;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+
 namespace Quorvel.Bench;
 
 /// <summary>The loops the trees replace, with the same hit rules.</summary>

@@ -1,3 +1,6 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
 using Quorvel.Tests.GizmoEngine;
 
 namespace Quorvel.Bench;

@@ -1,5 +1,8 @@
 using Quorvel.Bench;
+using Quorvel.Core;
+using Quorvel.Gizmos;
 using Quorvel.Platform.RaylibBackend;
+using Quorvel.Services;
 
 // Builds and queries the triangle tree of a 100k-triangle mesh, a sphere tree of 10k items, the
 // scene object tree of 10k objects and the scene service over them, and compares each query with

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
 
 namespace Quorvel.Bench;
 

@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
 using Quorvel.Tests.GizmoEngine;
 
 namespace Quorvel.Bench;

@@ -1,3 +1,5 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
 using Quorvel.Tests.GizmoEngine;
 
 namespace Quorvel.Bench;

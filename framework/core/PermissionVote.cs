@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>A yes/no ballot passed to question handlers; votes are never withdrawn.</summary>
 public sealed class PermissionVote

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// Base of the framework's per-scene services. The scene's authors place each service once;

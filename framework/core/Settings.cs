@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Base of every settings, look-and-feel and hotkey record; carries what a settings inspector shows.</summary>
 public abstract class Settings

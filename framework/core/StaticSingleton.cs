@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// Base of plain shared services: the one instance is created on first use and lives for the run;

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The screen ring that turns about the view direction, drawn just outside a rotation mid cap's sphere.</summary>
 internal static class CamLookRing

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>Colours and keys that several gizmo kinds' records start from.</summary>
 internal static class GizmoRecordDefaults

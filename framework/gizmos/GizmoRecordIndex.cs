@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// Where the gizmo kinds' records keep the record of a handle: 3D axis arrays +X, +Y, +Z, -X, -Y, -Z; 2D axis

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>A shape of a gizmo handle with the switches that decide whether the handle draws it and hovers it.</summary>
 public abstract class HandleShapeEntry<TShape> where TShape : class

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>How shapes store angles given in degrees.</summary>
 internal static class ShapeAngle

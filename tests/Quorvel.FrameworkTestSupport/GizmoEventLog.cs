@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.GizmoEngine;
 
 /// <summary>Writes every event of a gizmo, with its handle id, into a log (shared with a probe's hooks).</summary>

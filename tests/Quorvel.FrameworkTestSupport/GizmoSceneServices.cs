@@ -1,3 +1,6 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+
 namespace Quorvel.Tests.GizmoEngine;
 
 /// <summary>The framework's services driving one camera, on an object of their own, as the benches' scenes and the engine's allocation test use them.</summary>

@@ -1,3 +1,7 @@
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+
 namespace Quorvel.Tests.GizmoEngine;
 
 /// <summary>

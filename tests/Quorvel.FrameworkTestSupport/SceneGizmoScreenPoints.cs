@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.Gizmos.Scene;
 
 /// <summary>Where a finger presses the scene gizmo's caps.</summary>

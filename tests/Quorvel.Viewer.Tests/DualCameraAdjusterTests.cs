@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Viewer.Tests;
 
 /// <summary>The split screen's rig: the view's and the panel's halves by the window's shape, refitted on a size change only.</summary>

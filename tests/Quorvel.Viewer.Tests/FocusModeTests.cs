@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+
 namespace Quorvel.Viewer.Tests;
 
 /// <summary>Focus mode: the focus gizmo and the grid, shown while its controls are.</summary>

@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Viewer.Tests;
 
 /// <summary>The main camera: orbit about its target, pinch, wheel and slider zoom, and what freezes it.</summary>

@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Viewer.Tests;
 
 /// <summary>The platform's notices, laid out over every screen of the viewer, lie where no widget is, in every window size and both languages.</summary>

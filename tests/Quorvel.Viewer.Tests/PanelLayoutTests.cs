@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Shapes;
+
 namespace Quorvel.Viewer.Tests;
 
 /// <summary>The split panels lay out in whatever rect they are given (a narrow side, the whole screen, half a window), and focus mode's in theirs.</summary>

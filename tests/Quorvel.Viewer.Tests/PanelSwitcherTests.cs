@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Viewer.Tests;
 
 /// <summary>The panel switcher's table in the viewer's scene: what each screen shows, freezes and aims, and what Escape does.</summary>

@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Viewer.Tests;
 
 /// <summary>What the viewer keeps between runs: the last character and the favourites.</summary>

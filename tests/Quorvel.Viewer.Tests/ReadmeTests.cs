@@ -1,4 +1,8 @@
 using System.Reflection;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
 
 namespace Quorvel.Viewer.Tests;
 

@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+
 namespace Quorvel.Viewer.Tests;
 
 /// <summary>What the scene builder places.</summary>

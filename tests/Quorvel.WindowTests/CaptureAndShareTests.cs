@@ -1,5 +1,8 @@
 using System.Collections;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
 using Quorvel.Platform.RaylibBackend;
+using Quorvel.Shapes;
 using Quorvel.WindowTests.Support;
 
 namespace Quorvel.WindowTests;

@@ -1,4 +1,8 @@
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
 using Quorvel.Platform.RaylibBackend;
+using Quorvel.Services;
+using Quorvel.Shapes;
 using Quorvel.Tests.GizmoEngine;
 using Quorvel.WindowTests.Support;
 

@@ -1,4 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
 using Quorvel.Platform.RaylibBackend;
+using Quorvel.Shapes;
 using Quorvel.WindowTests.Support;
 
 namespace Quorvel.WindowTests;

@@ -1,4 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
 using Quorvel.Platform.RaylibBackend;
+using Quorvel.Services;
+using Quorvel.Shapes;
 using Quorvel.Tests.GizmoEngine;
 using Quorvel.Tests.Gizmos.Scene;
 using Quorvel.WindowTests.Support;

@@ -1,6 +1,10 @@
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
 using Quorvel.Platform.RaylibBackend;
-using Quorvel.Tests;
+using Quorvel.Services;
 using Quorvel.Tests.GizmoEngine;
+using Quorvel.Tests;
 using Quorvel.WindowTests.Support;
 
 namespace Quorvel.WindowTests;

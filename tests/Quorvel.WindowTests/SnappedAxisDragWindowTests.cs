@@ -1,4 +1,6 @@
+using Quorvel.GizmoEngine;
 using Quorvel.Platform.RaylibBackend;
+using Quorvel.Shapes;
 using Quorvel.WindowTests.Support;
 
 namespace Quorvel.WindowTests;

@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
 using Quorvel.Platform.RaylibBackend;
+using Quorvel.Shapes;
 using Quorvel.Viewer;
 using Quorvel.WindowTests.Support;
 

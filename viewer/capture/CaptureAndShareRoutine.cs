@@ -1,5 +1,9 @@
 using System.Collections;
 using System.Globalization;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
 
 namespace Quorvel.Viewer;
 

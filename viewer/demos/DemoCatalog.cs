@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Shapes;
+
 namespace Quorvel.Viewer;
 
 /// <summary>The demos --demo opens, by name, each with its scene's objects, script and key hints.</summary>

@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Shapes;
+
 namespace Quorvel.Viewer;
 
 /// <summary>A demo's key hints: green lines in the window's bottom left corner, the last one just above the edge.</summary>

@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Shapes;
+
 namespace Quorvel.Viewer;
 
 /// <summary>Selects one object in a tutorial at start, as a click on it would; made after the tutorial, so it starts after it.</summary>

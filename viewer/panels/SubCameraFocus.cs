@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Viewer;
 
 /// <summary>Aims the split screen's sub camera at the character: one unit in front of it, a little above its feet.</summary>

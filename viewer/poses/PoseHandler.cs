@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Viewer;
 
 /// <summary>The select-pose list: one button per clip of the shown character's animator, in the animator's order.</summary>

@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Viewer;
 
 /// <summary>Focus mode's panel: the camera target's position on three sliders, and resets for it and for the focus object.</summary>

@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Viewer;
 
 /// <summary>The light panel: the light's intensity and its angles about X and Y, and a reset to the defaults.</summary>

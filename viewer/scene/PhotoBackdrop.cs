@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Viewer;
 
 /// <summary>One view's photo backdrop: a canvas behind its camera's scene with the photo covering it, hidden until a photo is chosen.</summary>

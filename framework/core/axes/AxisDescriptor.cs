@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>One signed coordinate axis (+X, −Y, ...); a value, so the per-frame lookups that hand one out allocate nothing.</summary>
 public readonly struct AxisDescriptor

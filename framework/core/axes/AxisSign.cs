@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Direction along a coordinate axis.</summary>
 public enum AxisSign

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>A plane and a quadrant together with the two signed axes that span that quadrant.</summary>
 public readonly struct PlaneDescriptor

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// Ties a coordinate plane and a quadrant to the signed axes that span it, and back. Plane sliders use

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>The three coordinate planes a plane slider can sit in.</summary>
 public enum PlaneId

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Quadrant of a coordinate plane.</summary>
 public enum PlaneQuadrant

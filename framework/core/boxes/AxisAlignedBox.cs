@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>An axis-aligned box; an invalid box stands for no box but still carries its numbers.</summary>
 public struct AxisAlignedBox

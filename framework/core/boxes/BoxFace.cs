@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Faces of a box by the axis they lie across: front and back on forward, left and right on right, bottom and top on up.</summary>
 public enum BoxFace

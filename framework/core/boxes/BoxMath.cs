@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// Geometry of a box given by centre, full size along its own axes and rotation. A negative size

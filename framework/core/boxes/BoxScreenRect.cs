@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// Screen rectangle of a box's visible part. Corners behind the near plane project to meaningless

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// A box with its own rotation. An invalid box stands for no box; its rotation is all zeros. A negative

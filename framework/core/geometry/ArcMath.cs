@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// A circular arc sector: the start vector from the origin swept by a signed angle about the plane normal.

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>A centre and a radius that is never negative; the nodes of the bounding-sphere trees.</summary>
 public struct BoundingSphere

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Extent points and hit tests of a circle: a filled disc or the band around its line.</summary>
 public static class CircleMath

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>A cone standing on its base disc along the rotation's up axis: rim points and ray test.</summary>
 public static class ConeMath

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>A cylinder between the centres of its two end discs: rim extent points and ray tests.</summary>
 public static class CylinderMath

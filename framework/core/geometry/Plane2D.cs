@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>A 2D line with unit <see cref="Normal"/>; its points x satisfy Normal·x = <see cref="Distance"/>.</summary>
 public sealed class Plane2D

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Below this |direction·normal| a ray grazes a planar shape and the edge-on test is tried.</summary>
 public static class PlaneRayTolerance

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Side of an outline: <see cref="Outward"/> is the side of each segment's left-hand normal.</summary>
 public enum PolygonBorderDirection

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// Hit tests of a convex planar polygon given by its corners. A closed list repeats its first corner at the

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>A four-sided pyramid on a rectangular base in the local XZ plane, its apex on local +Y.</summary>
 public static class PyramidMath

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Corners of a quad in list order; top is the +up side and right the +right side.</summary>
 public enum QuadCorner

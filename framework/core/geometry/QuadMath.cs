@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// Geometry of a rectangle given by centre, width and height along a right and an up axis, in screen

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>2D ray against a line. Unlike 3D planes, a hit exactly at the ray origin (t = 0) counts.</summary>
 public static class Ray2DMath

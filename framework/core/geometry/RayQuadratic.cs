@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Root choice shared by the quadric ray tests.</summary>
 internal static class RayQuadratic

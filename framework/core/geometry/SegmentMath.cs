@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Hit tests of a line segment: near a screen point, or a ray against the capsule around it.</summary>
 public static class SegmentMath

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// Point lists from which outlines are drawn and hit-tested. Every operation returns a new list, or fills a

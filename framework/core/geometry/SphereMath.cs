@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Ray and point tests of a sphere.</summary>
 public static class SphereMath

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// The torus and the cylindrical torus, both tested as a solid ring: a capped cylinder around the ring's

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// A triangular prism standing on a triangle in the local XZ plane and rising along local +Y; its lower and

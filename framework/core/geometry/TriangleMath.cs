@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// Corner points of equilateral and right-angle triangles, and the hit tests on a triangle given by its

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>The framework's default colours; each call returns a fresh value.</summary>
 public static class DefaultGizmoColors

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>A tabbed toolbar that groups settings records for an inspector; the run-time system only builds and keeps it.</summary>
 public sealed class EditorToolbar

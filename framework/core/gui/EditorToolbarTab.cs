@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>One tab of an <see cref="EditorToolbar"/>; setters ignore null.</summary>
 public sealed class EditorToolbarTab

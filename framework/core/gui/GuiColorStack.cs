@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Saves and restores the immediate GUI colour around labels.</summary>
 public static class GuiColorStack

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Hit tolerances of 2D and 3D arcs. Setters store magnitudes, so a tolerance only ever widens a test.</summary>
 public struct ArcHitEps

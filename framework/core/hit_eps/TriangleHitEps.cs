@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Hit tolerances of the right-angle triangle in 3D. Setters store magnitudes, so a tolerance only ever widens a test.</summary>
 public struct TriangleHitEps

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>A curve between two keys that leaves the first and meets the second with zero slope.</summary>
 public static class EaseInOut

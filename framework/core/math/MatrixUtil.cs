@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Axes of a transform matrix in the engine's column sense.</summary>
 public static class MatrixUtil

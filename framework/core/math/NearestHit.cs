@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Running minimum over candidate hit distances of a solid's faces, so no list of distances is built.</summary>
 internal struct NearestHit

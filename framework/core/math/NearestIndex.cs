@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>The nearest-point scan shared by the 2D and 3D vector helpers.</summary>
 internal static class NearestIndex

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Distances, projections and extreme points relative to a plane, and the drag plane of an axis.</summary>
 public static class PlaneUtil

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Rotation helpers with explicit fallbacks at parallel and opposite directions.</summary>
 public static class QuaternionUtil

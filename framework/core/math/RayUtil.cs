@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Rays carried between spaces or turned back through a point.</summary>
 public static class RayUtil

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Screen rectangles for the 2D shapes' bounds and for label placement.</summary>
 public static class RectUtil

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Scale and rotation edits of a scene object that the transform gizmo applies to its targets.</summary>
 public static class TransformUtil

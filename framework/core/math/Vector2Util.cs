@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Small 2D vector formulas and conversions of screen offsets into world vectors.</summary>
 public static class Vector2Util

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>Small 3D vector formulas shared by the geometry and the shapes.</summary>
 public static class Vector3Util

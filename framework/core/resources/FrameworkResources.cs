@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// Serves the framework's packaged assets (embedded in this assembly under their resource path plus

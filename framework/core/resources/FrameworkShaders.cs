@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text;
 
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// The framework's own shaders, put together from GLSL chunks embedded under "Quorvel/Shaders/" and

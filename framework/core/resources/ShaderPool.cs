@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// The framework's shaders, found by fixed name on first use (a registered shader of that name, else

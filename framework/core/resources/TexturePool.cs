@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Core;
 
 /// <summary>
 /// The label textures of the scene orientation gizmo, loaded by fixed path on first use and kept

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// The one component that drives the framework: at start it wires the services to each other, once

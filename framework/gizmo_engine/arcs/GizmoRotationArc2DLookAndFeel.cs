@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>How the arc that 2D sliders show during a rotation drag is drawn.</summary>
 public sealed class GizmoRotationArc2DLookAndFeel

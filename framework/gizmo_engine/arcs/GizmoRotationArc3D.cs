@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The arc a 3D slider shows while it is turned: from where the drag began, by the angle turned so far.</summary>
 public sealed class GizmoRotationArc3D

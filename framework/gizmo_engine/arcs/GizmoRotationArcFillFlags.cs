@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// Which parts of a rotation arc are drawn. Numbered apart from the arc shape's own wire flags, so never cast

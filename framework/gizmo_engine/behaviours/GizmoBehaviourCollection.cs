@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A gizmo's behaviours in the order they were attached.</summary>
 public sealed class GizmoBehaviourCollection

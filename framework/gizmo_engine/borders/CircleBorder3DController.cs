@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A controller of one circle border type, showing the border shape of its type.</summary>
 public abstract class CircleBorder3DController : PlaneSliderBorder3DController

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A band of rectangular section whose outer edge lies on the circle's rim.</summary>
 public sealed class CircleBorder3DCylTorusController(CircleBorder3DControllerData data)

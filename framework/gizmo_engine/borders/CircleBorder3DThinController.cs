@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The circle's outline: a copy of the slider's circle that hovers on its rim only.</summary>
 public sealed class CircleBorder3DThinController(CircleBorder3DControllerData data) : CircleBorder3DController(data, GizmoCircle3DBorderType.Thin)

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A torus whose outer edge lies on the circle's rim.</summary>
 public sealed class CircleBorder3DTorusController(CircleBorder3DControllerData data) : CircleBorder3DController(data, GizmoCircle3DBorderType.Torus)

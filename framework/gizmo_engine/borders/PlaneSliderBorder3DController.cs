@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Shows, tunes and places the shapes of one border type; the border's other shapes stay hidden.</summary>
 public abstract class PlaneSliderBorder3DController

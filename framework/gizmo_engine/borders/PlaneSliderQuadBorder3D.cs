@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The border of a plane slider's quad: its wire outline, or a frame of boxes drawn far to near.</summary>
 public sealed class PlaneSliderQuadBorder3D : PlaneSliderBorder3D

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The border of a plane slider's right-angle triangle: its wire outline.</summary>
 public sealed class PlaneSliderRATriangleBorder3D : PlaneSliderBorder3D

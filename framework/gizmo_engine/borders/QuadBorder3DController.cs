@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A controller of one quad border type.</summary>
 public abstract class QuadBorder3DController : PlaneSliderBorder3DController

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>What a quad border's controllers share: the border, the slider's quad and the border's own shapes with their handle indices.</summary>
 public sealed class QuadBorder3DControllerData

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The quad's outline: a copy of the slider's quad that hovers on its rim only.</summary>
 public sealed class QuadBorder3DThinController(QuadBorder3DControllerData data) : QuadBorder3DController(data, [data.BorderQuadIndex])

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A controller of one triangle border type.</summary>
 public abstract class RATriangleBorder3DController : PlaneSliderBorder3DController

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>What a triangle border's controllers share: the border, the slider's triangle and the border's own triangle with its handle index.</summary>
 public sealed class RATriangleBorder3DControllerData

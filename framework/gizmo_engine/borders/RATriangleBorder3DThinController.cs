@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The triangle's outline: a copy of the slider's triangle that hovers on its rim only.</summary>
 public sealed class RATriangleBorder3DThinController(RATriangleBorder3DControllerData data)

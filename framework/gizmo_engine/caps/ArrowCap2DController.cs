@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>An arrow head standing on the line's end and pointing along it.</summary>
 public sealed class ArrowCap2DController(GizmoCap2DShapeSet shapes) : GizmoCap2DController(shapes)

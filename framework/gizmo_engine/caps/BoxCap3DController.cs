@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A box centred on the cap position; placed along an axis it touches the point with its near face.</summary>
 public sealed class BoxCap3DController(GizmoCap3DShapeSet shapeSet) : GizmoCap3DController(shapeSet)

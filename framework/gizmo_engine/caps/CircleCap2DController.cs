@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A round head touching the line's end.</summary>
 public sealed class CircleCap2DController(GizmoCap2DShapeSet shapes) : GizmoCap2DController(shapes)

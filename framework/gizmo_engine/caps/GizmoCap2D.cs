@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// A cap in screen space: a quad, circle or arrow head in pixels × <see cref="GizmoCap2DLookAndFeel.Scale"/>, the

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>How a 2D cap shows, sizes and places one of its shapes.</summary>
 public abstract class GizmoCap2DController(GizmoCap2DShapeSet shapes)

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>How a 2D cap looks: its shape, its passes and its sizes in pixels before <see cref="Scale"/>.</summary>
 public sealed class GizmoCap2DLookAndFeel

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>What a 2D cap shares with its shape controllers: its owners, its three shapes and their entries.</summary>
 public sealed class GizmoCap2DShapeSet(GizmoCap2D cap, GizmoHandle handle, QuadShape2D quad, int quadIndex,

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 // The active look's sizes × Scale × the zoom factor (the zoom only when the look uses it).
 public sealed partial class GizmoCap3D

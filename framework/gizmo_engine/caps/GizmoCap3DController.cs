@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Shows, sizes and places one of a 3D cap's five shapes; the cap's look says which controller acts.</summary>
 public abstract class GizmoCap3DController(GizmoCap3DShapeSet shapeSet)

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// How a 3D cap looks: its shape, how it is drawn, and its sizes in scene units before <see cref="Scale"/>

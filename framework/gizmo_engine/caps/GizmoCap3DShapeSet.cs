@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>What a 3D cap's controllers share: the cap, its handle and its five shapes with their handle indices.</summary>
 public sealed class GizmoCap3DShapeSet

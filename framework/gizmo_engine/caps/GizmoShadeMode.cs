@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Whether a solid 3D handle part is lit from the camera or drawn in its flat colour.</summary>
 public enum GizmoShadeMode

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A pyramid standing on the cap position along the cap's up axis.</summary>
 public sealed class PyramidCap3DController(GizmoCap3DShapeSet shapeSet) : GizmoCap3DController(shapeSet)

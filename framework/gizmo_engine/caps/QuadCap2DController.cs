@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A square head: its near edge on the line's end.</summary>
 public sealed class QuadCap2DController(GizmoCap2DShapeSet shapes) : GizmoCap2DController(shapes)

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A sphere centred on the cap position; placed along an axis it touches the point with its surface.</summary>
 public sealed class SphereCap3DController(GizmoCap3DShapeSet shapeSet) : GizmoCap3DController(shapeSet)

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A triangular prism whose corner origin sits on the cap position and which runs along the cap's forward axis.</summary>
 public sealed class TriangPrismCap3DController(GizmoCap3DShapeSet shapeSet) : GizmoCap3DController(shapeSet)

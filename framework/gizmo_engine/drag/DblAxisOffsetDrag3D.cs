@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Moves across the plane of two axes, each axis snapping on its own.</summary>
 public sealed class DblAxisOffsetDrag3D : PlaneDrag3D

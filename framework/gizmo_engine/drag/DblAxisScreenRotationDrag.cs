@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Turns about two axes at once, each driven by pointer motion along its own screen axis.</summary>
 public sealed class DblAxisScreenRotationDrag : ScreenDrag

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Follows where the pointer ray meets a plane in the scene, frame by frame.</summary>
 public sealed class DragPlaneTracker3D

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>What a drag session produces, and so what a gizmo's active drag changes.</summary>
 public enum GizmoDragChannel

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Where a vertex-snap drag may land: on the vertices of which objects, and on the scene grid.</summary>
 public sealed class GizmoObjectVertexSnapSettings : Settings

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A drag that follows the pointer ray on a plane in the scene, set from the kind's work data.</summary>
 public abstract class PlaneDrag3D : GizmoDragSession

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Follows the pointer's screen position, frame by frame.</summary>
 public sealed class PointerDragTracker2D

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A drag that follows the pointer on the screen.</summary>
 public abstract class ScreenDrag : GizmoDragSession

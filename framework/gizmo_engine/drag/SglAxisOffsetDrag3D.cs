@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Moves along one axis, followed on the camera-facing plane that holds the axis.</summary>
 public sealed class SglAxisOffsetDrag3D : PlaneDrag3D

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Scales all three components equally by pointer motion along the mean of two directions, followed on their plane.</summary>
 public sealed class UniformScaleDrag3D : PlaneDrag3D

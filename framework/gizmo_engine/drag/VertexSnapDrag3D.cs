@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// The offset drag of vertex snapping. Before the drag it picks the snap pivot, the target objects' vertex

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The gizmo engine's own settings.</summary>
 public sealed class GizmoEngineSettings : Settings

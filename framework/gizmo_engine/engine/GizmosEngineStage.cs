@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Where the gizmo engine is in its frame: handle parts read it to pick the camera they work with.</summary>
 public enum GizmosEngineStage

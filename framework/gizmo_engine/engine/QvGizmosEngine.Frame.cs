@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 // The engine's stages: the frame update (hover decision, then each gizmo's hover, input and end),
 // the per-camera render and the GUI pass. Each pass walks a copy of the gizmo list, so gizmos that

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// Owns every gizmo of the scene. Once per frame it decides which single gizmo and handle the pointer

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 // Pick, drag begin, update and end: each step a Pre event, the behaviours' hook, a Post event.
 public sealed partial class Gizmo

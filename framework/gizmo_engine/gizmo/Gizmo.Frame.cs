@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 // The engine's calls, once per frame in this order, then per camera and in the GUI pass.
 public sealed partial class Gizmo

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// A gizmo: its handles, its root transform and the behaviours that give it its kind. Once per frame

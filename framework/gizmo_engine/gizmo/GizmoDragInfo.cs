@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A gizmo's running drag: which handle, from where, on which channel, and the session's values.</summary>
 public record struct GizmoDragInfo(

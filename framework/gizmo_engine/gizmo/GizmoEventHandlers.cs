@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 // The gizmo's events: each step of hover, pick and drag comes as a Pre and a Post event around the
 // behaviours' hook for that step.

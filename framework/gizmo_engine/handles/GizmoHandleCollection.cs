@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A gizmo's handles in the order they were added, found by id.</summary>
 public sealed class GizmoHandleCollection

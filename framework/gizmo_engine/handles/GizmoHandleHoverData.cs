@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>One handle's hit under the pointer: which handle, in which dimension, where along the ray.</summary>
 public sealed class GizmoHandleHoverData

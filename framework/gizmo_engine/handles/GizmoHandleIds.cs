@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The fixed handle ids of the framework's gizmo kinds; 0 stands for no handle.</summary>
 public static class GizmoHandleIds

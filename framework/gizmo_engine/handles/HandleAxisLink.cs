@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Ties a handle to another handle's drag on the listed axes (a line slider follows another's scale there).</summary>
 public sealed class HandleAxisLink

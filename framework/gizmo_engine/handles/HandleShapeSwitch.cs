@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Shows one of a part's alternative shapes on its handle and hides the others.</summary>
 internal static class HandleShapeSwitch

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// Orders hover hits of handles and gizmos: the smaller value comes first and wins. Values compare

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// How a 2D line slider looks: its line's shape and sizes in pixels before <see cref="Scale"/>, its colours, the

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// How a 2D line slider meets the pointer: hover tolerances in pixels, snap steps (scene units, degrees, scale

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// How a 3D line slider looks: its line's shape and sizes in scene units before <see cref="Scale"/> and the zoom

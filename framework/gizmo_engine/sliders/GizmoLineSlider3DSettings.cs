@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// How a 3D line slider meets the pointer: hover tolerances in scene units at zoom factor 1, snap steps

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The shape of a 3D plane slider.</summary>
 public enum GizmoPlane3DType

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// How a 2D plane slider looks: which area it is, its sizes in pixels before <see cref="Scale"/>, its passes,

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// How a 3D plane slider meets the pointer: hover tolerances of its shape and borders in scene units at zoom

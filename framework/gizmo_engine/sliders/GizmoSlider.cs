@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// A slider: a gizmo part shaped as a line or a plane that drags along, about or across itself. Its

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The screen rotation pivot and the drag-scaled sizes that the 2D sliders share.</summary>
 internal static class Slider2DDrag

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Which of a gizmo's two spaces a hover, a handle hit or a transform change belongs to.</summary>
 public enum GizmoDimension

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 public sealed partial class GizmoTransform
 {

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// The transform of a gizmo and of each of its handle parts, apart from the scene's transforms. It holds

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// A gizmo transform's placement at capture time: local values against the parent it had then, or world

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A screen direction that follows one signed axis of a transform once bound, else a fixed one.</summary>
 public sealed class TransformAxisRef2D

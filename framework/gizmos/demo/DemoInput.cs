@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>What the demo scripts read of the pointer: clicks that no gizmo takes, and the object under the pointer.</summary>
 public static class DemoInput

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>A label's text, a prefix and a value's name, made again only when the value changes so drawing it each frame allocates nothing.</summary>
 public sealed class DemoLabelText

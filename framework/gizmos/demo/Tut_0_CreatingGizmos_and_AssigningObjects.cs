@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>One object gizmo of each kind, each made by the gizmo engine and given a named object; the move gizmo also snaps that object's vertices.</summary>
 public sealed class Tut_0_CreatingGizmos_and_AssigningObjects : Component

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>A click picks the one object all four gizmos target; the current gizmo shows on it, a click on empty space hides them.</summary>
 public sealed class Tut_1_Enabling_and_Disabling_Gizmos : TutorialScript

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>As the multiple-target tutorial, with G and L switching all gizmos to the global or the local space; a label names the space.</summary>
 public sealed class Tut_3_TransformSpaces : SelectionTutorial

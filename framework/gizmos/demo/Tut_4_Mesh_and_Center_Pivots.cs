@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>As the transform-space tutorial, with P switching between the group centre and each object's own pivot; labels name the space and the pivot.</summary>
 public sealed class Tut_4_Mesh_and_Center_Pivots : SelectionTutorial

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// As the pivot tutorial, and the rotation gizmo turns the named object about the centre of its mesh box's

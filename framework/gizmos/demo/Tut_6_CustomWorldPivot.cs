@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>As the pivot tutorial, and the rotation gizmo turns the selection about the named object's position, until P chooses another pivot.</summary>
 public sealed class Tut_6_CustomWorldPivot : SelectionTutorial

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// What the tutorials share: one object gizmo of each kind, all disabled at start, one of them current,

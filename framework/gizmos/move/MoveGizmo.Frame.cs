@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 // Each update follows the held keys into a mode and shows that mode's handles; drags while vertex snapping
 // move the point the gizmo returns to; rendering redoes camera-dependent geometry per camera only when there

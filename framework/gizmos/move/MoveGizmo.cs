@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// Turns a gizmo into a move tool: six axis sliders, three plane sliders, a mid cap, a screen cap that

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The move gizmo's slot on a gizmo, and the engine's shared move records and move gizmo factories.</summary>
 public static class MoveGizmoExtensions

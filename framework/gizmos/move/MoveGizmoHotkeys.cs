@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The move gizmo's keys: left Shift for 2D mode, left Ctrl for snapping, V (with any modifier) for vertex snapping.</summary>
 public sealed class MoveGizmoHotkeys : Settings

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The records every move gizmo of an engine shares, and those of its object move gizmos.</summary>
 internal sealed class MoveGizmoKindState

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>How the move gizmo's screen-space sliders meet the pointer in 2D mode.</summary>
 public sealed class MoveGizmoSettings2D : Settings

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>How the move gizmo's axis and plane sliders and its vertex snapping meet the pointer.</summary>
 public sealed class MoveGizmoSettings3D : AxisGizmoSettings3D

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>Where an object gizmo sits and what its targets turn and scale about.</summary>
 public enum GizmoObjectTransformPivot

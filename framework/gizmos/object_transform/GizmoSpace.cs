@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The axes a gizmo works along: the world's, or its pivot object's own.</summary>
 public enum GizmoSpace

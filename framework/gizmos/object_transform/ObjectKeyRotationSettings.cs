@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The steps, in degrees, by which keys turn an object about each axis.</summary>
 public sealed class ObjectKeyRotationSettings : Settings

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+
+namespace Quorvel.Gizmos;
 
 // One drag: the targets' poses taken at its begin, its frames applied to the top-level targets that may be
 // transformed, and one undo action recorded at its end.

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// Turns the drags of its gizmo into changes of scene objects: it keeps the target objects, places the

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The object transform gizmo's slot on a gizmo.</summary>
 public static class ObjectTransformGizmoExtensions

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>Which objects the object gizmos that read this record may transform.</summary>
 public sealed class ObjectTransformGizmoSettings : Settings

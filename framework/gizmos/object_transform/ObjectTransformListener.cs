@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>A component of a target object that an object gizmo asks before it transforms the object and tells after.</summary>
 public interface ObjectTransformListener

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// A rotation tool: rings about X, Y and Z drawn as borders, a see-through sphere at the centre whose drag turns

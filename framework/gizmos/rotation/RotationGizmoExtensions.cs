@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The rotation gizmo's slot on a gizmo, and the engine's shared rotation records and rotation gizmo factories.</summary>
 public static class RotationGizmoExtensions

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The rotation gizmo's key: left Ctrl held snaps.</summary>
 public sealed class RotationGizmoHotkeys : Settings

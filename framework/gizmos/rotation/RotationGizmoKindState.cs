@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The records every rotation gizmo of an engine shares, and those of its object rotation gizmos.</summary>
 internal sealed class RotationGizmoKindState

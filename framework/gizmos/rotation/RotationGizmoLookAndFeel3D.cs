@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// How the rotation gizmo looks: rings X, Y, Z drawn as circle borders in the axis colours around a see-through

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// How the rotation gizmo's rings X, Y, Z, its camera-look ring and its mid cap meet the pointer. The mid cap turns

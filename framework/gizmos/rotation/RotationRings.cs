@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The rings about X, Y and Z that the rotation and universal gizmos turn with, indexed by axis.</summary>
 internal static class RotationRings

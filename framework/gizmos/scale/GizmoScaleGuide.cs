@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// While a scale drag runs, three lines through each scaled object along its right, up and forward axes, so the

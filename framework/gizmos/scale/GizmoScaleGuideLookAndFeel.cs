@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>How the scale guide draws each scaled object's axes: their colours and half length.</summary>
 public sealed class GizmoScaleGuideLookAndFeel

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The scale gizmo's slot on a gizmo, and the engine's shared scale records and scale gizmo factories.</summary>
 public static class ScaleGizmoExtensions

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The scale gizmo's keys: left Ctrl held snaps, left Shift held swaps the uniform mid cap for the plane sliders.</summary>
 public sealed class ScaleGizmoHotkeys : Settings

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The records every scale gizmo of an engine shares, and those of its object scale gizmos.</summary>
 internal sealed class ScaleGizmoKindState

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// How the scale gizmo looks: box-capped axis sliders, right-angle triangle plane sliders, a box mid cap, and the

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>How the scale gizmo's axis sliders, plane sliders and uniform mid cap meet the pointer.</summary>
 public sealed class ScaleGizmoSettings3D : AxisGizmoSettings3D

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>One colour that several parts read and write by reference: a fader writes it, a cap draws with it.</summary>
 public sealed class ColorRef

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// The own camera of a scene gizmo: it mirrors the scene camera's rotation and projection from a fixed

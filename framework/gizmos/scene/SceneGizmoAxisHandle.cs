@@ -1,4 +1,9 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// One axis cap of the scene gizmo on its face of a box round the centre cap. It fades out while its axis

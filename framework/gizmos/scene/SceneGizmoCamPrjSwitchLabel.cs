@@ -1,4 +1,9 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// The picture of the focus camera's projection under the scene gizmo's view. A click on it switches the

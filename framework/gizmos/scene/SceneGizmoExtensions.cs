@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The scene gizmo's slot on a gizmo, and the engine's scene orientation gizmos and their cameras.</summary>
 public static class SceneGizmoExtensions

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>One cap of the scene gizmo, created for its gizmo with the handle's id.</summary>
 public abstract class SceneGizmoHandle

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
 
-namespace Quorvel;
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// The scene orientation gizmos of an engine, their cameras and their shared look. It answers the

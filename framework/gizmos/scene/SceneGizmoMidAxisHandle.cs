@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The scene gizmo's centre cap: a click switches the focus camera's projection.</summary>
 public sealed class SceneGizmoMidAxisHandle : SceneGizmoHandle

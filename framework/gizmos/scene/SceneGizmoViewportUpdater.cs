@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>Places a scene gizmo's view in its corner of the scene camera's view, once per frame.</summary>
 public sealed class SceneGizmoViewportUpdater

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 // The handles, built once when the behaviour is attached, and the rank of each against the others.
 public sealed partial class UniversalGizmo

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 // What the gizmo does each frame: the modes from their hotkeys, the groups shown or hidden around drags, the
 // work data of the mid caps' drags, the return after vertex snapping, and drawing.

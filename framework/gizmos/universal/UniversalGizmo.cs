@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>
 /// Move, rotate and scale on one gizmo: move axis and plane sliders, rotation rings with a mid cap that turns about

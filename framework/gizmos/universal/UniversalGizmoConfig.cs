@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>Which category and record of the universal gizmo a settings editor shows or copies from.</summary>
 public sealed class UniversalGizmoConfig : Settings

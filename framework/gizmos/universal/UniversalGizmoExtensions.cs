@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The universal gizmo's slot on a gizmo, and the engine's shared universal records and universal gizmo factories.</summary>
 public static class UniversalGizmoExtensions

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The universal gizmo's keys, those of the move gizmo: left Shift for 2D mode, left Ctrl for snapping, V for vertex snapping.</summary>
 public sealed class UniversalGizmoHotkeys : Settings

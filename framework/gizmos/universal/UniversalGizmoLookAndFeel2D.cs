@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>How the universal gizmo looks in 2D mode: the move gizmo's 2D look. Per-slider properties read +X unless they name Y.</summary>
 public sealed class UniversalGizmoLookAndFeel2D : Settings

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>How the universal gizmo's screen-space move handles meet the pointer in 2D mode: the move gizmo's 2D settings.</summary>
 public sealed class UniversalGizmoSettings2D : Settings

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>The group of the universal gizmo's handles a settings editor shows.</summary>
 public enum UniversalGizmoSettingsCategory

@@ -1,4 +1,8 @@
-namespace Quorvel;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.Gizmos;
 
 /// <summary>Which of the universal gizmo's records a settings editor shows or copies.</summary>
 public enum UniversalGizmoSettingsType

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// Where a camera's background quad lies: facing the camera at 0.98 of its far clip distance and a

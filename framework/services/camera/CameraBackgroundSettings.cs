@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>The look of a camera's background gradient; a new record is hidden until made visible.</summary>
 public sealed class CameraBackgroundSettings : Settings

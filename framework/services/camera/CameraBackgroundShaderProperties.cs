@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Uniform names of the camera background's gradient shader.</summary>
 internal static class CameraBackgroundShaderProperties

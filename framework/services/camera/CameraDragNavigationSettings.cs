@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// What pan, look-around and orbit share: a sensitivity for each of their two modes, the damping

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>Framing: where a camera must stand, along its current look axis, to fit a box in its view.</summary>
 public static class CameraFocusCalculator

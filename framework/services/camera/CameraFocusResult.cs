@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Where the camera must stand to frame a box, and the point it then looks at.</summary>
 public sealed class CameraFocusResult

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>How the focus camera travels to frame a box, and how much room it leaves around it.</summary>
 public sealed class CameraFocusSettings : Settings

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// A camera's world-space view volume: eight corners, six inward planes, the near and far rectangle

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// The focus camera's navigation keys: fly with W, S, A, D, E, Q while the right button is held,

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Turning the camera in place with the look-around hotkey.</summary>
 public sealed class CameraLookAroundSettings : CameraDragNavigationSettings

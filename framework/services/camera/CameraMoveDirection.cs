@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Indexes the focus camera's move flags.</summary>
 public enum CameraMoveDirection

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>Flying with the move hotkeys: a base speed that grows while the camera keeps moving.</summary>
 public sealed class CameraMoveSettings : Settings

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Orbiting the camera about its focus point with the orbit hotkey.</summary>
 public sealed class CameraOrbitSettings : CameraDragNavigationSettings

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Panning the camera in its view plane with the pan hotkey.</summary>
 public sealed class CameraPanSettings : CameraDragNavigationSettings

@@ -1,6 +1,7 @@
 using System.Collections;
+using Quorvel.Shapes;
 
-namespace Quorvel;
+namespace Quorvel.Services;
 
 /// <summary>
 /// Animates a switch between perspective and orthographic projection. While it runs the camera stays

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>Whether a projection switch is animated, and for how long.</summary>
 public sealed class CameraProjectionSwitchSettings : Settings

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>How the focus camera turns to a requested rotation.</summary>
 public sealed class CameraRotationSwitchSettings : Settings

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// Camera formulas: view sizes at a distance, the distance that frames a height, screen-size-to-world

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>Zooming along the look axis with the scroll wheel; each value exists per projection.</summary>
 public sealed class CameraZoomSettings : Settings

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>Asked every frame before the focus camera reads navigation input; every handler votes.</summary>
 public delegate void CameraCanProcessInputHandler(PermissionVote vote);

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>The camera's frustum planes in the order the engine extracts them.</summary>
 public enum FrustumPlane

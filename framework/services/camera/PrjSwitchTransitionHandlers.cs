@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Raised when a projection switch begins or ends, with its direction.</summary>
 public delegate void PrjSwitchTransitionHandler(PrjSwitchTransitionType transitionType);

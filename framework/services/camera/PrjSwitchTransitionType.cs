@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Direction of a running projection switch; None while idle.</summary>
 public enum PrjSwitchTransitionType

@@ -1,6 +1,7 @@
 using System.Collections;
+using Quorvel.Core;
 
-namespace Quorvel;
+namespace Quorvel.Services;
 
 // Framing a box: the camera travels, at once, at constant speed or eased, to the position the focus
 // calculator gives, while the orthographic size follows toward the framing size.

@@ -1,6 +1,7 @@
 using System.Collections;
+using Quorvel.Shapes;
 
-namespace Quorvel;
+namespace Quorvel.Services;
 
 // Mouse navigation: flying with the move keys, pan, orbit, look-around and zoom, each applied at once
 // (Standard mode) or spread over the following frames by a damped routine (Smooth mode).

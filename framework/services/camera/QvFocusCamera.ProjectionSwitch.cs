@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 // Switching the target camera between perspective and orthographic projection.
 public sealed partial class QvFocusCamera

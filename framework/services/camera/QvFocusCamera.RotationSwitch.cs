@@ -1,6 +1,7 @@
 using System.Collections;
+using Quorvel.Shapes;
 
-namespace Quorvel;
+namespace Quorvel.Services;
 
 // Turning the camera to a requested rotation, in place or about its focus point.
 public sealed partial class QvFocusCamera

@@ -1,6 +1,7 @@
 using System.Collections;
+using Quorvel.Shapes;
 
-namespace Quorvel;
+namespace Quorvel.Services;
 
 /// <summary>
 /// One frame-stepped routine per purpose: starting one stops the one running, and a stopped or

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Raised when a camera joins the scene's camera registry.</summary>
 public delegate void CameraAddedHandler(Camera camera);

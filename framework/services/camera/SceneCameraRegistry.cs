@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// Cameras that join or leave the scene while it runs, so that services drawing per camera can follow.

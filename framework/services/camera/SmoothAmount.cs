@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>End test of the damped navigation routines.</summary>
 internal static class SmoothAmount

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// The two layers of the scene grid's cell fading at one camera distance: cells of one decade of size

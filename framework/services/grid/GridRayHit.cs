@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>A ray hitting a grid: the cell hit, the world hit point, its distance along the ray and the grid's plane.</summary>
 public sealed class GridRayHit

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Uniform names of the scene grid's shader, beside the engine's colour and render-state names.</summary>
 internal static class GridShaderProperties

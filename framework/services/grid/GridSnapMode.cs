@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Where the grid's height goes when it snaps to a picked object.</summary>
 public enum GridSnapMode

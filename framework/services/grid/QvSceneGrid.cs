@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// The scene's reference grid: a plane through <see cref="XZGridSettings.YOffset"/> × its normal, drawn

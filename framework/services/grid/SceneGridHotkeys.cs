@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>The scene grid's keys: ] raises it, [ lowers it, and a press with left Alt held snaps its height to the picked object.</summary>
 public sealed class SceneGridHotkeys : Settings

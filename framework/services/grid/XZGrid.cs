@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>A grid on a plane that gives cells: the plane, its placement, the cell at a point and ray hits.</summary>
 public interface XZGrid

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>One cell of a grid: its indices along the grid's local X and Z and its world corners.</summary>
 public sealed class XZGridCell

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>The scene grid's line colour and whether its cells fade between decades of size with the camera's distance.</summary>
 public sealed class XZGridLookAndFeel : Settings

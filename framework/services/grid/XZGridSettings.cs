@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>The scene grid's visibility, cell sizes, height, rotation and height step.</summary>
 public sealed class XZGridSettings : Settings

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// One key combination: an optional key, left-hand modifiers, mouse buttons and strictness flags.

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// The pointer every framework service reads. Button n is pointer n (for touch: the touch with index n).

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>The device-independent half of a pointer device: press records and double-tap detection.</summary>
 public abstract class InputDeviceBase : IInputDevice

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Kinds of pointer device; this system only ever builds the touch device.</summary>
 public enum InputDeviceType

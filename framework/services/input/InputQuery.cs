@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Direct queries of the engine's raw input for this frame: mouse, keys, named axes and touches.</summary>
 public static class InputQuery

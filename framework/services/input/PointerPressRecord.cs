@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>One remembered pointer press; the device refreshes its offset every frame.</summary>
 public sealed class PointerPressRecord

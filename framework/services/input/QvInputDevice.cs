@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>Owns the running system's pointer device (always the touch device) and advances it once per frame.</summary>
 public sealed class QvInputDevice : SceneSingleton<QvInputDevice>

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// The touch pointer: button n is the touch with index n in this frame's touch list. While more

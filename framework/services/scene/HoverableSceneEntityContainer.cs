@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Holds entities of the scene the pointer can hover (the gizmo engine's gizmos).</summary>
 public interface HoverableSceneEntityContainer

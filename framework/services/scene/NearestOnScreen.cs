@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// Running choice of the candidate whose projection lies nearest a screen point; the earlier candidate

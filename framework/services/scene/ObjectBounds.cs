@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>Model, world and screen extents of scene objects, by object type.</summary>
 public static class ObjectBounds

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>A ray hitting one scene object: the world hit point, its distance along the ray and the surface there.</summary>
 public sealed class ObjectRayHit

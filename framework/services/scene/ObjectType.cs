@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>What a scene object is, for bounds and queries; each object has exactly one of these.</summary>
 [Flags]

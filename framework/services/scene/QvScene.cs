@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// Answers the scene's spatial questions: which objects a ray hits, where it meets the grid, which

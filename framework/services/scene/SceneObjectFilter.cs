@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// What the scene's query filters let through: objects of an allowed type, not ignored, on a layer of the

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// The framework's own spatial index of scene objects, so that ray casts and box overlaps work on objects

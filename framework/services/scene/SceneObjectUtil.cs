@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Classification, shown content and hierarchy lists of scene objects.</summary>
 public static class SceneObjectUtil

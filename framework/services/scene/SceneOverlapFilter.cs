@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Removes overlapping objects that do not pass the filter.</summary>
 public sealed class SceneOverlapFilter : SceneObjectFilter

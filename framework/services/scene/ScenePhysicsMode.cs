@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>What the scene's queries test against.</summary>
 public enum ScenePhysicsMode

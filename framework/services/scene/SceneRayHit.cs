@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>What a scene ray cast found: the nearest object hit and the grid hit, each possibly none.</summary>
 public sealed class SceneRayHit(ObjectRayHit? objectHit, GridRayHit? gridHit)

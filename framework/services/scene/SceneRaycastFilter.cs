@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Removes ray hits on objects that do not pass the filter.</summary>
 public sealed class SceneRaycastFilter : SceneObjectFilter

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>How the scene's own object tree tests the objects a ray reaches.</summary>
 public enum SceneRaycastPrecision

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>The scene's query settings; the physics mode is chosen before the application runs.</summary>
 public sealed class SceneSettings : Settings

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>Spheres overlapping the box: the box's point nearest the centre lies inside the sphere.</summary>
 internal readonly struct BoxSphereFilter(OrientedBox box) : ISphereFilter

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>A ray hitting one triangle of a mesh, in world space.</summary>
 public sealed class MeshRayHit

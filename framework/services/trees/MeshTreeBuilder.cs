@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Prepares the triangle trees of the scene's meshes ahead of the first ray query.</summary>
 public static class MeshTreeBuilder

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>One triangle of a mesh, with its own copy of the corners in model space.</summary>
 public sealed class MeshTriangle

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// A bounding-sphere tree over a mesh's triangles: rays are tested against the few triangles whose

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>A spatial group of a mesh's vertices (model space, mesh order) with the box enclosing them.</summary>
 public sealed class MeshVertexChunk

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// The vertex chunks of every mesh asked for, built on first request and kept for the whole run. A

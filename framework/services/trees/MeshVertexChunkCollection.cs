@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// A mesh's vertices split into a coarse grid of chunks, so that a pointer query projects chunk boxes

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// A readable mesh's positions and triangle list, read once, with the triangle tree that answers exact

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// One wrapper per mesh, created on first request and kept for the whole run. A mesh that gets no

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>Spheres the ray hits (a ray starting inside hits too).</summary>
 internal readonly struct RaySphereFilter(Ray ray) : ISphereFilter

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// A binary hierarchy of bounding spheres over items, built one insertion at a time. It keeps no

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// An insertion order that keeps a <see cref="SphereTree{T}"/> shallow when many items go in at once.

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// A node of a <see cref="SphereTree{T}"/>: a leaf carries an item and a sphere enclosing it, an

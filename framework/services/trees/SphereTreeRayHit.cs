@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// A leaf whose sphere a ray hits. A value, so a query fills its caller's list without allocating.

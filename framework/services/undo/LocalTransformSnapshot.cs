@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>A transform's local pose and parent at capture time; what an undo restores.</summary>
 public sealed class LocalTransformSnapshot : ITransformSnapshot

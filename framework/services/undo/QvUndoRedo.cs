@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 /// <summary>
 /// The scene's history of undoable actions, oldest first, at most <see cref="ActionLimit"/> groups.

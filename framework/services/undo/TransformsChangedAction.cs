@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>A change of transforms that was already applied: undo applies the pre-change snapshots, redo the post-change ones.</summary>
 public abstract class TransformsChangedAction<TSnapshot> : UndoRedoAction where TSnapshot : ITransformSnapshot

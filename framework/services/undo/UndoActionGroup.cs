@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>Actions recorded as one undo step, in recording order.</summary>
 public sealed class UndoActionGroup

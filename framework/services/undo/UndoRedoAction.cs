@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>An undoable action; the undo/redo stack owns it from recording until it drops it.</summary>
 public interface UndoRedoAction

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Services;
 
 public delegate void UndoStartHandler(UndoRedoAction action);
 

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Shapes;
+
+namespace Quorvel.Services;
 
 /// <summary>A transform's world pose at capture time: a cheap test of whether it moved since.</summary>
 public sealed class WorldTransformSnapshot

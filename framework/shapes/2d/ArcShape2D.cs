@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
+using Quorvel.Core;
 
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// A circular sector in screen space: the start point on the circle around the origin swept by a signed angle

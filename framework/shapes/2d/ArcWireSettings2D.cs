@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Outline drawing choices of a screen-space arc.</summary>
 public sealed class ArcWireSettings2D

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// The triangular head of a 2D arrow cap: a base edge centred on <see cref="BaseCenter"/> and a tip

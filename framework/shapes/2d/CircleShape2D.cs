@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// A disc in screen space: round caps, circular plane sliders and their borders. Its outline is cached once as

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>A polygon's border: the outline itself, or a band of some pixel thickness beside it.</summary>
 public enum PolygonBorderType

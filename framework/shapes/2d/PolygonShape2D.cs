@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
+using Quorvel.Core;
 
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// A screen-space polygon given by its points, running clockwise: the on-screen outline of a sphere, the

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>Thin or thick border of a 2D polygon; a thick border is a band grown inward or outward from the outline.</summary>
 public sealed class PolygonThickBorderSettings

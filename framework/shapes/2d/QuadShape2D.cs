@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// A rotated rectangle in screen space: 2D plane sliders and their borders, square caps and clickable labels.

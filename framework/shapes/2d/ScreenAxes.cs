@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>The right and up axes of a 2D shape turned about the screen normal, and the extreme points they span.</summary>
 internal static class ScreenAxes

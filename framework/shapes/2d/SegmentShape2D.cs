@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// A screen-space line segment (the line of a 2D line slider), kept as start, end, unit direction and length

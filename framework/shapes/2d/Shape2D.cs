@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// A handle shape in screen space (pixels, origin bottom left): hit by the pointer position, drawn for the

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>An extreme point of a 2D shape, as its owners place labels and neighbouring handles against it.</summary>
 public enum Shape2DExtremity

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// A circular sector in world space: the start point swept about the plane's normal by a signed angle,

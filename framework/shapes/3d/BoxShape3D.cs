@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// An oriented box in world space: box caps, the thick lines of 3D line sliders and other box handles. It can

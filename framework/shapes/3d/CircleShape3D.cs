@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// A disc in world space (circular 3D plane sliders and their thin borders), in the plane of its right and up

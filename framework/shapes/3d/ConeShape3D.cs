@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>A cone standing on its base disc and rising along its up axis to the tip: the cone caps of 3D gizmos.</summary>
 public sealed class ConeShape3D : Shape3D

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>A closed cylinder rising along its up axis from its base centre: the thick lines of 3D line sliders.</summary>
 public sealed class CylinderShape3D : Shape3D

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// A ring of rectangular cross-section (a thick washer) around the up axis: the thick borders of circular 3D

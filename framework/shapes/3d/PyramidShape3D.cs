@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>A four-sided pyramid on a rectangular base, rising along its up axis to the tip: the pyramid caps of 3D gizmos.</summary>
 public sealed class PyramidShape3D : Shape3D

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// A rotated rectangle in world space (3D plane sliders and their borders), in the plane of its right and up

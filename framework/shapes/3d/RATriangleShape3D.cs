@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// A right-angled triangle in world space (3D triangle plane sliders and their borders), its legs along the

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// A world-space line segment (the line of a 3D line slider), kept as start, end, unit direction and length,

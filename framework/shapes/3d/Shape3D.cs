@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// A handle shape in world space: hit by the pointer ray, drawn solid or as lines with the material pass its

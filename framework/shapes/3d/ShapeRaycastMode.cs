@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Which test a planar 3D shape's ray test performs: its area or only its border lines.</summary>
 public enum ShapeRaycastMode

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>A sphere in world space: the sphere caps of 3D gizmos, the centre caps among them.</summary>
 public sealed class SphereShape3D : Shape3D

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// A prism of triangular cross-section in world space: the prism caps of 3D gizmos. It stands on its lower

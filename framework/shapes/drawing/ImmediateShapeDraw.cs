@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// Lines, triangles and quads emitted vertex by vertex with the material pass the caller made current.

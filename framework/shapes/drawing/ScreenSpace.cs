@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// One screen-space primitive list: the matrices are saved and the drawing viewport mapped to the unit

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// Screen rectangles and box outlines drawn with the unit meshes, one mesh draw each, with the material

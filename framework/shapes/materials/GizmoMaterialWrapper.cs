@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// Base of the shared material wrappers: typed setters over a pool material, fetched on first use and

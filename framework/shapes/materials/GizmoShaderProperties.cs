@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// Uniform names of the framework's shaders, as the material wrappers set them. The colour and the

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Solid handle meshes, lit from a direction or flat.</summary>
 public sealed class LitShapeMaterial : ShadedMaterialWrapper<LitShapeMaterial>

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Wrappers of materials drawn over the scene: by default they neither write nor test depth.</summary>
 public abstract class OverlayMaterialWrapper<T> : GizmoMaterialWrapper<T> where T : OverlayMaterialWrapper<T>, new()

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// The circular borders of plane sliders, faded where they turn away from the viewer. Every call acts

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Wrappers of overlay materials whose shader can light the surface from a direction.</summary>
 public abstract class ShadedMaterialWrapper<T> : OverlayMaterialWrapper<T> where T : ShadedMaterialWrapper<T>, new()

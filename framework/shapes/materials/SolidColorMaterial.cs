@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Unlit single colour: lines, wire shapes and screen-space overlays.</summary>
 public sealed class SolidColorMaterial : OverlayMaterialWrapper<SolidColorMaterial>

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>A tinted texture: the orientation gizmo's labels. It has no reset; callers set depth write and test.</summary>
 public sealed class TexturedShapeMaterial : GizmoMaterialWrapper<TexturedShapeMaterial>

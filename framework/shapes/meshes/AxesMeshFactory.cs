@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Three segments from the origin along +X, +Y and +Z.</summary>
 public static class AxesMeshFactory

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Boxes centred on the origin, four vertices per face so every face has its own normal.</summary>
 public static class BoxMeshFactory

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// Circles in the XY plane. The rim starts at (0, r, 0) and runs toward +X; its last point repeats

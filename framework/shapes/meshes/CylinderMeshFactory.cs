@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// Cylinders and cones standing on the XZ plane from y = 0 to the height, with optional flat caps

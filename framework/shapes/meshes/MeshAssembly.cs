@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// The last steps every mesh builder shares: one colour per vertex, the index list on sub-mesh 0,

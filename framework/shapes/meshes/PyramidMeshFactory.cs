@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// Four-sided pyramids standing on a base in the XZ plane, apex up. Sizes are never rejected:

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>The two triangles (v, v+1, v+2) and (v+2, v+3, v) of a four-vertex face.</summary>
 internal static class QuadIndices

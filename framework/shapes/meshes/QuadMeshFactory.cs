@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Flat squares centred on the origin (with uvs) and an outline of one around any centre.</summary>
 public static class QuadMeshFactory

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// Gathers the horizontal rings of a cylinder-like mesh. A ring is slices + 1 vertices in the

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>UV spheres centred on the origin: ring 0 is the north pole, the seam faces +Z.</summary>
 public static class SphereMeshFactory

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// Rings about the Y axis through a centre: a round tube (torus) and a band of rectangular

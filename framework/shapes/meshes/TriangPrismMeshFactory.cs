@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// Prisms on a triangle in the XZ plane rising along +Y, the lower and upper triangles sized apart.

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>Single triangles in the XY plane: equilateral around a centre, right-angled at a corner.</summary>
 public static class TriangleMeshFactory

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// The unit meshes every handle shape is drawn with: each built once, white, and placed and sized by

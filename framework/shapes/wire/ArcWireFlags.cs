@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Which parts of an arc its outline drawing shows.</summary>
 [Flags]

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Wire drawing choices of a world-space arc.</summary>
 public sealed class ArcWireSettings3D

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>How a box shape's wire drawing shows it: all twelve edges or short marks at the corners.</summary>
 public enum BoxWireMode

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Wire drawing choices of a box shape.</summary>
 public sealed class BoxWireSettings

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Wire drawing choices of a cone shape; the counts are used by the detailed mode only.</summary>
 public sealed class ConeWireSettings

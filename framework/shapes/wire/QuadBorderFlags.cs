@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Which borders of a 3D quad its wire drawing shows.</summary>
 [Flags]

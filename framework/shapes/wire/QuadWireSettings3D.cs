@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Wire drawing choices of a 3D quad.</summary>
 public sealed class QuadWireSettings3D

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Core;
+
+namespace Quorvel.Shapes;
 
 /// <summary>
 /// The straight wire lines of cones and cylinders, from the four extent points of a rim. One scratch list

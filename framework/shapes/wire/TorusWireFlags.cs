@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Which families of circles a torus shape's wire drawing shows.</summary>
 [Flags]

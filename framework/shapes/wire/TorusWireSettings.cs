@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>Wire drawing choices of a torus shape.</summary>
 public sealed class TorusWireSettings

@@ -1,4 +1,4 @@
-namespace Quorvel;
+namespace Quorvel.Shapes;
 
 /// <summary>The pooled unit wire circle (radius 1 in the XY plane) drawn as the rims and rings of 3D shapes.</summary>
 internal static class WireCircleDraw

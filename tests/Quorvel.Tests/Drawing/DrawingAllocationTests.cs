@@ -1,3 +1,7 @@
+using Quorvel.Core;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
 using Quorvel.Tests.Geometry;
 
 namespace Quorvel.Tests.Drawing;

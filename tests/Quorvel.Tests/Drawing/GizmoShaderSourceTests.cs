@@ -1,3 +1,8 @@
+using Quorvel.Core;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.Drawing;
 
 public class GizmoShaderSourceTests

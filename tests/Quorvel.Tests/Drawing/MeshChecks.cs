@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.Drawing;
 
 /// <summary>Winding checks: in the engine's left-handed frame a front face is clockwise seen from outside,

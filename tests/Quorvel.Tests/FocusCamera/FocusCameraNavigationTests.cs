@@ -1,3 +1,7 @@
+using Quorvel.Core;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+
 namespace Quorvel.Tests.FocusCamera;
 
 /// <summary>Navigation through a mouse-type device: the camera starts 10 units before the origin, looking at it.</summary>

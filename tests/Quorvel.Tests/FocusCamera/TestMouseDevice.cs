@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+
 namespace Quorvel.Tests.FocusCamera;
 
 /// <summary>A mouse-type pointer over the engine's raw mouse, for driving the focus camera's navigation.</summary>

@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+
 namespace Quorvel.Tests.Foundation;
 
 /// <summary>Replays a touch script through the engine, advancing the device after each frame's input snapshot.</summary>

@@ -1,3 +1,8 @@
+using Quorvel.Core;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.Geometry;
 
 /// <summary>Hover runs these tests for every handle every frame, so they must not allocate.</summary>

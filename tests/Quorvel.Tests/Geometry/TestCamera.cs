@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.Geometry;
 
 /// <summary>A fresh engine with one perspective camera at the origin looking along +Z.</summary>

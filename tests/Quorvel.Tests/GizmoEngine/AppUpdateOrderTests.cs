@@ -1,3 +1,6 @@
+using Quorvel.Core;
+using Quorvel.Gizmos;
+using Quorvel.Services;
 using Quorvel.Tests.Undo;
 using static Quorvel.Tests.Queries.TreeFixtures;
 

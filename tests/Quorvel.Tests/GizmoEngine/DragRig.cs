@@ -1,3 +1,6 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+
 namespace Quorvel.Tests.GizmoEngine;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.GizmoEngine;
 
 /// <summary>The engine's hover decision: when hover is refused, and which gizmo wins when several are hit.</summary>

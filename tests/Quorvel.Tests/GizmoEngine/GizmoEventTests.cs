@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.GizmoEngine;
 
 /// <summary>What one touch on a handle raises, frame by frame, and how vetoes, disabling and the axis override change it.</summary>

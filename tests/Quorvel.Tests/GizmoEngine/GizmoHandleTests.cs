@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.GizmoEngine;
 
 /// <summary>A handle's shape lists and its hover test: 2D first and final, then 3D, then the veto.</summary>

@@ -1,4 +1,8 @@
 using System.Reflection;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
 
 namespace Quorvel.Tests.GizmoEngine;
 

@@ -1,3 +1,8 @@
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.GizmoEngine;
 
 /// <summary>Whole frames through the application frame: a scripted touch presses a gizmo's handle, drags and lifts.</summary>

@@ -1,3 +1,6 @@
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
 using static Quorvel.Tests.Queries.TreeFixtures;
 
 namespace Quorvel.Tests.GizmoEngine;

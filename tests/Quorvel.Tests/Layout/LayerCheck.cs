@@ -1,4 +1,8 @@
 using System.Text.RegularExpressions;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
 
 namespace Quorvel.Tests.Layout;
 

@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+
 namespace Quorvel.Tests.Queries;
 
 /// <summary>Scene ray casts sort and filter their hits on every pointer move: neither step may allocate.</summary>

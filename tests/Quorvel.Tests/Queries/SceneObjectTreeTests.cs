@@ -1,4 +1,7 @@
+using Quorvel.Core;
+using Quorvel.Gizmos;
 using Quorvel.Platform.Tests.Physics;
+using Quorvel.Services;
 using Quorvel.Tests.Geometry;
 using static Quorvel.Tests.Queries.TreeFixtures;
 

@@ -1,4 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
 using Quorvel.Platform.Tests.Physics;
+using Quorvel.Services;
+using Quorvel.Shapes;
 
 namespace Quorvel.Tests.Queries;
 

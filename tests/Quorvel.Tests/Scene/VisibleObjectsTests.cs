@@ -1,3 +1,6 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
 using static Quorvel.Tests.Queries.TreeFixtures;
 
 namespace Quorvel.Tests.Scene;

@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+
 namespace Quorvel.Tests.SceneGrid;
 
 /// <summary>The grid is updated every frame and drawn for every camera: once warm, neither allocates.</summary>

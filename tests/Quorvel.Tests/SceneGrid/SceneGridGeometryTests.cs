@@ -1,3 +1,6 @@
+using Quorvel.Core;
+using Quorvel.Gizmos;
+using Quorvel.Services;
 using Quorvel.Tests.Geometry;
 
 namespace Quorvel.Tests.SceneGrid;

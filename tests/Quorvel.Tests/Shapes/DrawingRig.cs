@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.Shapes;
 
 /// <summary>A fresh engine drawing into a recording backend, with a perspective camera at the origin looking along +Z.</summary>

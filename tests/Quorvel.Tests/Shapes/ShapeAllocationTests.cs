@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
 using static Quorvel.Platform.Tests.Approx;
 
 namespace Quorvel.Tests.Shapes;

@@ -1,3 +1,7 @@
+using Quorvel.Core;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+
 namespace Quorvel.Tests.Trees;
 
 /// <summary>The structural promises of a sphere tree, checked over the whole tree.</summary>

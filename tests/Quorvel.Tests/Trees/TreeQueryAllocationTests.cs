@@ -1,3 +1,6 @@
+using Quorvel.Core;
+using Quorvel.Gizmos;
+using Quorvel.Services;
 using static Quorvel.Tests.Trees.TriangleFixtures;
 
 namespace Quorvel.Tests.Trees;

@@ -1,3 +1,8 @@
+using Quorvel.Core;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.Trees;
 
 /// <summary>Meshes for the triangle-tree tests, and the brute-force answer they are checked against.</summary>

@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+
 namespace Quorvel.Tests.Undo;
 
 /// <summary>An action that writes what happens to it into a shared log.</summary>

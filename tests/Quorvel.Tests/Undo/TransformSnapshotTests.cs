@@ -1,3 +1,6 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
 using static Quorvel.Platform.Tests.Approx;
 
 namespace Quorvel.Tests.Undo;

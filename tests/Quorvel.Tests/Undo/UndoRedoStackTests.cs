@@ -1,4 +1,7 @@
 using System.Reflection;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
 
 namespace Quorvel.Tests.Undo;
 

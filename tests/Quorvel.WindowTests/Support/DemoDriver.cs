@@ -1,4 +1,6 @@
+using Quorvel.GizmoEngine;
 using Quorvel.Platform.RaylibBackend;
+using Quorvel.Services;
 using Quorvel.Viewer;
 
 namespace Quorvel.WindowTests.Support;

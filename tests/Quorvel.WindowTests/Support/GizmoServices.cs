@@ -1,3 +1,6 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+
 namespace Quorvel.WindowTests.Support;
 
 /// <summary>The framework services a gizmo needs in a window test, on one object, driven by the application frame.</summary>

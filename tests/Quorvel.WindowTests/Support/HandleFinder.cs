@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.WindowTests.Support;
 
 /// <summary>Where on screen a gizmo's handle can be pressed: a point the pointer's ray hits it and every other handle it hits ranks below it.</summary>

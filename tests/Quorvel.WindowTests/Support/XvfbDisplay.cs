@@ -1,5 +1,8 @@
 using System.Runtime.InteropServices;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
 using Quorvel.Platform.RaylibBackend;
+using Quorvel.Shapes;
 
 namespace Quorvel.WindowTests.Support;
 

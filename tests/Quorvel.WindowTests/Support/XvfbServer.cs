@@ -1,5 +1,9 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
 
 namespace Quorvel.WindowTests.Support;
 

@@ -1,3 +1,5 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
 using Quorvel.Viewer;
 using Quorvel.WindowTests.Support;
 

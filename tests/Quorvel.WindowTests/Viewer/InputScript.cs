@@ -1,5 +1,9 @@
 using System.Globalization;
 using System.Text;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
 
 namespace Quorvel.WindowTests.Viewer;
 

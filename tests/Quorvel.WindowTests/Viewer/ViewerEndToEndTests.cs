@@ -1,5 +1,8 @@
 using System.Text.Json;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
 using Quorvel.Platform.RaylibBackend;
+using Quorvel.Shapes;
 using Quorvel.Viewer;
 using Quorvel.WindowTests.Support;
 

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A circle border that lies on its area's circle and is hit within the border-line tolerance.</summary>
 public sealed class CircleBorder2DThinController(PlaneSlider2DCircleBorder border) : PlaneSlider2DBorderController

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The thin outline of a 2D plane slider's circle.</summary>
 public sealed class PlaneSlider2DCircleBorder : PlaneSlider2DBorder

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The outline of a 2D plane slider's polygon: a thin line, or a thick band grown outward from it.</summary>
 public sealed class PlaneSliderPolygonBorder : PlaneSlider2DBorder

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The thin outline of a 2D plane slider's quad.</summary>
 public sealed class PlaneSliderQuadBorder2D : PlaneSlider2DBorder

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A band of the look's thickness outside its area's outline, hit anywhere on the band within its tolerance.</summary>
 public sealed class PolygonBorderThickController(PlaneSliderPolygonBorder border) : PlaneSlider2DBorderController

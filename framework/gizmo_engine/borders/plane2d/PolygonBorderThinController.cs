@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A thin polygon border on its area's outline, hit within the border-line tolerance.</summary>
 public sealed class PolygonBorderThinController(PlaneSliderPolygonBorder border) : PlaneSlider2DBorderController

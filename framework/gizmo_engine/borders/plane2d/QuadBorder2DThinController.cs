@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A quad border that lies on its area's quad and is hit within the border-line tolerance.</summary>
 public sealed class QuadBorder2DThinController(PlaneSliderQuadBorder2D border) : PlaneSlider2DBorderController

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>
 /// A screen-space line handle: a thin segment or a box from its 2D position along <see cref="DirectionRef"/>,

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The 2D line sliders of a gizmo kind, in order of addition, addressed together or by handle id.</summary>
 public sealed class GizmoLineSlider2DCollection

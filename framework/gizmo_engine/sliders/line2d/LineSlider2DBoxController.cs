@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A line drawn as a thin quad whose long side runs from the slider's position to its end point.</summary>
 public sealed class LineSlider2DBoxController(LineSlider2DControllerData data) : LineSlider2DShapeController(data)

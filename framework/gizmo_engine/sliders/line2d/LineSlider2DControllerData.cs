@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>What a 2D line slider shares with its line controllers: its owners, its two line shapes and their entries.</summary>
 public sealed class LineSlider2DControllerData(GizmoLineSlider2D slider, GizmoHandle handle,

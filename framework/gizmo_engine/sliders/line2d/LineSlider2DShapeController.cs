@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>How a 2D line slider shows, places and tunes one of its line shapes.</summary>
 public abstract class LineSlider2DShapeController(LineSlider2DControllerData data)

@@ -1,4 +1,6 @@
-namespace Quorvel;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 // What the slider does in the gizmo's frame: re-placing on changes and updates, work data for a drag
 // about to begin, lighting line and cap together, and drawing.

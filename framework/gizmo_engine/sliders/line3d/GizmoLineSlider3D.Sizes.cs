@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 // The slider's derived values: sizes are the active look's × Scale × the zoom factor (when the look uses
 // it), and the length also × the current drag scale of the slider's axis.

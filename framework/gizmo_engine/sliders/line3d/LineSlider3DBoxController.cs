@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The line as a box whose width runs from the slider's position along the real direction.</summary>
 public sealed class LineSlider3DBoxController(LineSlider3DControllerData data) : LineSlider3DShapeController(data)

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>What a 3D line slider's controllers share: the slider, its handle and its three line shapes with their handle indices.</summary>
 public sealed class LineSlider3DControllerData

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Shows, sizes and tunes one of a 3D line slider's three line shapes; the slider's look says which controller acts.</summary>
 public abstract class LineSlider3DShapeController(LineSlider3DControllerData data)

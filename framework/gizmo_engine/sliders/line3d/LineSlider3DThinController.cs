@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The line as a thin segment from the slider's position to its tip.</summary>
 public sealed class LineSlider3DThinController(LineSlider3DControllerData data) : LineSlider3DShapeController(data)

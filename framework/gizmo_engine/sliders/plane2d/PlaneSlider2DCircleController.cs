@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A circle area centred on the slider's position; the rotation turns its extremes.</summary>
 public sealed class PlaneSlider2DCircleController(PlaneSlider2DControllerData data) : PlaneSlider2DShapeController(data)

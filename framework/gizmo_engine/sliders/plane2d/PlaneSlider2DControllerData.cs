@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>What a 2D plane slider shares with its area controllers: its owners, its three areas with their borders and entries.</summary>
 public sealed class PlaneSlider2DControllerData(GizmoPlaneSlider2D slider, GizmoHandle handle,

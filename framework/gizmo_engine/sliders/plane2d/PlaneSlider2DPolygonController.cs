@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A polygon area whose points its owner sets (<see cref="GizmoPlaneSlider2D.SetPolygonFromWorldCircle"/>).</summary>
 public sealed class PlaneSlider2DPolygonController(PlaneSlider2DControllerData data) : PlaneSlider2DShapeController(data)

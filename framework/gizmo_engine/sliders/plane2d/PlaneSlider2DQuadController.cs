@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A quad area centred on the slider's position and turned with it.</summary>
 public sealed class PlaneSlider2DQuadController(PlaneSlider2DControllerData data) : PlaneSlider2DShapeController(data)

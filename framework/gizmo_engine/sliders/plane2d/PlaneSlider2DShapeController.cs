@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>How a 2D plane slider shows, places and tunes the area of one type, and where that area's extremes lie.</summary>
 public abstract class PlaneSlider2DShapeController(PlaneSlider2DControllerData data)

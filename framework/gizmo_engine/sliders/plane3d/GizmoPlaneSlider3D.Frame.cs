@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Services;
+
+namespace Quorvel.GizmoEngine;
 
 // What the slider does in the gizmo's frame: re-placing on changes and updates, work data for a drag
 // about to begin, the circle's hover culling, and drawing.

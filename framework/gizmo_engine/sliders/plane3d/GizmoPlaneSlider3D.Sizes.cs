@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 // The slider's derived values: the active look's sizes × Scale × the zoom factor (when the look uses it)
 // × the factors of a running scale drag; negative while a factor is.

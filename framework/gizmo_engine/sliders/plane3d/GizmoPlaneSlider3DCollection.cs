@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>A gizmo kind's plane sliders, addressed together; every operation walks them in order of addition.</summary>
 public sealed class GizmoPlaneSlider3DCollection

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The slider as a circle centred on its position.</summary>
 public sealed class PlaneSlider3DCircleController(PlaneSlider3DControllerData data) : PlaneSlider3DShapeController(data)

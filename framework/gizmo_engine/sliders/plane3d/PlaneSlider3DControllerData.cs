@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>What a 3D plane slider's controllers share: the slider, its handle, its three shapes with their borders and handle indices.</summary>
 public sealed class PlaneSlider3DControllerData

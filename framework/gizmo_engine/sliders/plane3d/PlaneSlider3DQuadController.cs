@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The slider as a quad centred on its position.</summary>
 public sealed class PlaneSlider3DQuadController(PlaneSlider3DControllerData data) : PlaneSlider3DShapeController(data)

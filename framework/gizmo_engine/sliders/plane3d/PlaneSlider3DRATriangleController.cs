@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Core;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>The slider as a right-angle triangle with its corner on the slider's position and its legs along right and up.</summary>
 public sealed class PlaneSlider3DRATriangleController(PlaneSlider3DControllerData data) : PlaneSlider3DShapeController(data)

@@ -1,4 +1,7 @@
-namespace Quorvel;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
+namespace Quorvel.GizmoEngine;
 
 /// <summary>Shows, sizes and tunes one of a 3D plane slider's three shapes and its border; the slider's look says which acts.</summary>
 public abstract class PlaneSlider3DShapeController(PlaneSlider3DControllerData data)

@@ -1,3 +1,6 @@
+using Quorvel.Core;
+using Quorvel.Gizmos;
+using Quorvel.Services;
 using static Quorvel.Platform.Tests.Approx;
 using static Quorvel.Tests.Geometry.Bounds.BoundsFixtures;
 

@@ -1,3 +1,6 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
 using static Quorvel.Tests.Geometry.Bounds.BoundsFixtures;
 
 namespace Quorvel.Tests.Geometry.Bounds;

@@ -1,5 +1,9 @@
-using FsCheck;
 using FsCheck.Fluent;
+using FsCheck;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
 
 namespace Quorvel.Tests.Geometry.Curved;
 

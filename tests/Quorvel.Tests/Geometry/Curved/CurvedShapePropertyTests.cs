@@ -1,4 +1,8 @@
 using FsCheck.Xunit;
+using Quorvel.Core;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
 
 namespace Quorvel.Tests.Geometry.Curved;
 

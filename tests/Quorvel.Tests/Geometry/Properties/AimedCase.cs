@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.Geometry.Properties;
 
 /// <summary>A shape case whose ray comes from outside the shape and is aimed at <paramref name="Target"/>, a point of it.</summary>

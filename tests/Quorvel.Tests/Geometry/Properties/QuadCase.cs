@@ -1,3 +1,8 @@
+using Quorvel.Core;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.Geometry.Properties;
 
 public sealed record QuadCase(Ray Ray, Vector3 Center, float Width, float Height, Quaternion Rotation, Vector2 SizeEps, float ExtrudeEps, float WireEps)

@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.GizmoEngine.Handles;
 
 /// <summary>Records what a handle part draws for a camera: the meshes, the line primitives and the colours the materials end with.</summary>

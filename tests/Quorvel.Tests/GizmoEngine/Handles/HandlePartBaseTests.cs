@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.GizmoEngine.Handles;
 
 /// <summary>The cap and slider bases: their handle, its id's uniqueness, and when their switches run the hooks.</summary>

@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.GizmoEngine.Handles2D;
 
 /// <summary>The 2D cap: placement per shape, the shape switch, its passes and colours, and its switches.</summary>

@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.GizmoEngine.Handles2D;
 
 /// <summary>The 2D rotation arc: set-up, the standard slice and the slice projected onto a polygon, per fill flags.</summary>

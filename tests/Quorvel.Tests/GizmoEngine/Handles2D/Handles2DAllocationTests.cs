@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.GizmoEngine.Handles2D;
 
 /// <summary>Frames of 2D handles (pre-update, hover, a running drag, drawing) allocate nothing once warm.</summary>

@@ -1,4 +1,7 @@
 using System.Reflection;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
 
 namespace Quorvel.Tests.GizmoEngine.Records;
 

@@ -1,3 +1,7 @@
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
 using Quorvel.Tests.GizmoEngine.Handles;
 
 namespace Quorvel.Tests.GizmoEngine.Sliders;

@@ -1,3 +1,8 @@
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.GizmoEngine.Sliders;
 
 /// <summary>An XY plane slider placed between the +X and +Y line sliders of an axis-aligned gizmo at the origin.</summary>

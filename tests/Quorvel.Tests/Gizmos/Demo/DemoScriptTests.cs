@@ -1,3 +1,6 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Shapes;
 using Quorvel.Tests.GizmoEngine;
 
 namespace Quorvel.Tests.Gizmos.Demo;
@@ -11,7 +14,7 @@ public class DemoScriptTests
         GizmoRig rig = GizmoRig.Create();
         using LogCapture log = Log.Capture();
         var tut0 = new SceneObject("tut0").AddComponent<Tut_0_CreatingGizmos_and_AssigningObjects>();
-        var demo = new SceneObject("demo").AddComponent<Quorvel.Demo>();
+        var demo = new SceneObject("demo").AddComponent<Quorvel.Gizmos.Demo>();
         var tut5 = new SceneObject("tut5").AddComponent<Tut_5_CustomObjectLocalPivot>();
         var tut6 = new SceneObject("tut6").AddComponent<Tut_6_CustomWorldPivot>();
         rig.Step(2);
@@ -19,7 +22,7 @@ public class DemoScriptTests
         string[] missing =
         [
             Tut_0_CreatingGizmos_and_AssigningObjects.MoveTargetName, Tut_0_CreatingGizmos_and_AssigningObjects.UniversalTargetName,
-            Quorvel.Demo.ScaleTargetNames[1], Tut_5_CustomObjectLocalPivot.PivotObjectName, Tut_6_CustomWorldPivot.PivotObjectName,
+            Quorvel.Gizmos.Demo.ScaleTargetNames[1], Tut_5_CustomObjectLocalPivot.PivotObjectName, Tut_6_CustomWorldPivot.PivotObjectName,
         ];
         foreach (string name in missing)
             Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains($"'{name}'"));

@@ -1,3 +1,6 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
 using Quorvel.Tests.GizmoEngine;
 
 namespace Quorvel.Tests.Gizmos.ObjectTransform;

@@ -1,4 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
 using Quorvel.Platform.Tests.Physics;
+using Quorvel.Services;
 using static Quorvel.Tests.Queries.TreeFixtures;
 
 namespace Quorvel.Tests.Gizmos.ObjectTransform;

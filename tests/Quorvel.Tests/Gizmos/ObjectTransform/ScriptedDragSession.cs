@@ -1,3 +1,7 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.Gizmos.ObjectTransform;
 
 /// <summary>A drag session of one channel whose every update gives the relative values the test set beforehand.</summary>

@@ -1,3 +1,7 @@
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Shapes;
 using Quorvel.Tests.GizmoEngine.Records;
 
 namespace Quorvel.Tests.Gizmos.Records;

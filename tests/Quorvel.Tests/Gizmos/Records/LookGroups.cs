@@ -1,3 +1,8 @@
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.Gizmos.Records;
 
 /// <summary>One group of axis and plane slider looks with its colour rules, so that a table can run over the move and

@@ -1,3 +1,8 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.Gizmos.Records;
 
 /// <summary>The default colours as the records' tables give them, and a tolerant comparison.</summary>

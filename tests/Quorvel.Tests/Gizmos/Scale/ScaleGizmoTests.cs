@@ -1,5 +1,9 @@
-using Quorvel.Tests.GizmoEngine;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Shapes;
 using Quorvel.Tests.GizmoEngine.Handles;
+using Quorvel.Tests.GizmoEngine;
 using static Quorvel.Tests.Queries.TreeFixtures;
 
 namespace Quorvel.Tests.Gizmos.Scale;

@@ -1,6 +1,9 @@
-using Quorvel.Tests.GizmoEngine;
-using Quorvel.Tests.GizmoEngine.Handles;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
 using Quorvel.Tests.GizmoEngine.Handles2D;
+using Quorvel.Tests.GizmoEngine.Handles;
+using Quorvel.Tests.GizmoEngine;
 
 namespace Quorvel.Tests.Gizmos.Scale;
 

@@ -1,3 +1,8 @@
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
 using Quorvel.Tests.GizmoEngine;
 
 namespace Quorvel.Tests.Gizmos.Scene;

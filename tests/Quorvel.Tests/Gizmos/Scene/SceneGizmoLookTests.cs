@@ -1,3 +1,8 @@
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Shapes;
+
 namespace Quorvel.Tests.Gizmos.Scene;
 
 public class SceneGizmoLookTests

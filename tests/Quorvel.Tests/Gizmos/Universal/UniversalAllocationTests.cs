@@ -1,3 +1,6 @@
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
 using Quorvel.Tests.GizmoEngine;
 using static Quorvel.Tests.Queries.TreeFixtures;
 

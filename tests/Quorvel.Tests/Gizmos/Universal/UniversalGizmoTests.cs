@@ -1,5 +1,10 @@
-using Quorvel.Tests.GizmoEngine;
+using Quorvel.Core;
+using Quorvel.GizmoEngine;
+using Quorvel.Gizmos;
+using Quorvel.Services;
+using Quorvel.Shapes;
 using Quorvel.Tests.GizmoEngine.Handles;
+using Quorvel.Tests.GizmoEngine;
 using static Quorvel.Tests.Queries.TreeFixtures;
 
 namespace Quorvel.Tests.Gizmos.Universal;
