@@ -1,19 +1,16 @@
 using System.Text.RegularExpressions;
-using Quorvel.GizmoEngine;
-using Quorvel.Gizmos;
-using Quorvel.Services;
-using Quorvel.Shapes;
 
 namespace Quorvel.Tests.Layout;
 
 /// <summary>
-/// The framework's folders are layers, lowest first; a file may name only types of its own layer or
-/// lower ones. A type's layer is the lowest folder holding one of its declarations (parts of a partial
-/// type may sit higher).
+/// The framework's folders are layers, lowest first, each with its own namespace. A file declares its
+/// layer's namespace and refers (by a using line or a qualified name) to no namespace of a higher layer;
+/// a partial type keeps all its parts in one folder, so no layer adds to another's types.
 /// </summary>
 internal static partial class LayerCheck
 {
     public static readonly string[] Layers = ["core", "shapes", "services", "gizmo_engine", "gizmos"];
+    public static readonly string[] Namespaces = ["Quorvel.Core", "Quorvel.Shapes", "Quorvel.Services", "Quorvel.GizmoEngine", "Quorvel.Gizmos"];
 
     public sealed record SourceFile(string Path, string Text);
 
@@ -23,66 +20,49 @@ internal static partial class LayerCheck
         string root = System.IO.Path.Combine(RepositoryFolder.Root, "framework");
         return Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
             .Select(f => System.IO.Path.GetRelativePath(root, f).Replace('\\', '/'))
-            .Where(f => LayerOf(f) >= 0)
+            .Where(f => !f.Contains("/obj/") && !f.Contains("/bin/"))
             .Select(f => new SourceFile(f, File.ReadAllText(System.IO.Path.Combine(root, f))))
             .ToList();
     }
 
-    /// <summary>Each upward reference as "file names Type (layer)", in file order.</summary>
-    public static List<string> UpwardReferences(IReadOnlyList<SourceFile> files)
+    /// <summary>Each fault, in file order: a wrong namespace, a higher layer's namespace used, a partial type across folders.</summary>
+    public static List<string> Faults(IReadOnlyList<SourceFile> files)
     {
-        var typeLayers = new Dictionary<string, int>(StringComparer.Ordinal);
-        var code = files.Select(f => (File: f, Layer: LayerOf(f.Path), Code: StripCommentsAndStrings(f.Text))).ToList();
-        foreach (var (_, layer, text) in code)
-            foreach (Match m in Declaration().Matches(text))
+        var found = new List<string>();
+        var partialFolders = new Dictionary<string, SortedSet<string>>(StringComparer.Ordinal);
+        foreach (SourceFile file in files)
+        {
+            string code = StripCommentsAndStrings(file.Text);
+            int layer = LayerOf(file.Path);
+            foreach (Match m in NamespaceDeclaration().Matches(code))
+                if (layer < 0 || !IsOwnNamespace(m.Groups["ns"].Value, layer))
+                    found.Add($"{file.Path} declares namespace {m.Groups["ns"].Value}");
+            var used = new SortedSet<string>(StringComparer.Ordinal);
+            foreach (Match m in FrameworkNamespaceUse().Matches(code)) used.Add(m.Groups["ns"].Value);
+            foreach (string ns in used)
+            {
+                int usedLayer = Array.IndexOf(Namespaces, ns);
+                if (usedLayer > layer) found.Add($"{file.Path} uses {ns} ({Layers[usedLayer]})");
+            }
+            string folder = file.Path.Contains('/') ? file.Path[..file.Path.LastIndexOf('/')] : "";
+            foreach (Match m in PartialDeclaration().Matches(code))
             {
                 string name = m.Groups["name"].Value;
-                typeLayers[name] = typeLayers.TryGetValue(name, out int known) ? Math.Min(known, layer) : layer;
+                if (!partialFolders.TryGetValue(name, out var folders)) partialFolders[name] = folders = new(StringComparer.Ordinal);
+                folders.Add(folder);
             }
-
-        var found = new List<string>();
-        foreach (var (file, layer, text) in code)
-        {
-            var named = new SortedSet<string>(StringComparer.Ordinal);
-            foreach (Match m in Identifier().Matches(text))
-                if (typeLayers.TryGetValue(m.Value, out int typeLayer) && typeLayer > layer && !IsMemberName(text, m)) named.Add(m.Value);
-            found.AddRange(named.Select(n => $"{file.Path} names {n} ({Layers[typeLayers[n]]})"));
         }
+        foreach (var (name, folders) in partialFolders)
+            if (folders.Count > 1) found.Add($"partial {name} spans {string.Join(", ", folders)}");
         return found;
     }
 
-    /// <summary>
-    /// A method called or declared, or a member, local or parameter declared, under a name that is also
-    /// a type's elsewhere: "Name(" without "new" before it, or "Type Name" followed by "{", "=", ";",
-    /// "," or ")".
-    /// </summary>
-    private static bool IsMemberName(string text, Match name)
-    {
-        string before = text[..name.Index].TrimEnd();
-        string after = text[(name.Index + name.Length)..].TrimStart();
-        if (after.StartsWith('(')) return !NewBefore().IsMatch(before);
-        if (after.Length == 0 || "{=;,)".IndexOf(after[0]) < 0) return false;
-        Match previous = TrailingToken().Match(before);
-        return previous.Success && !Modifiers.Contains(previous.Value);
-    }
-
-    // Words that can stand before a type without being one.
-    private static readonly HashSet<string> Modifiers = new(StringComparer.Ordinal)
-    {
-        "public", "private", "protected", "internal", "static", "readonly", "const", "override", "virtual",
-        "abstract", "sealed", "new", "async", "extern", "partial", "unsafe", "volatile", "ref", "out", "in",
-        "params", "this", "return", "yield", "await", "is", "as", "case", "else", "throw", "using", "required",
-    };
-
-    [GeneratedRegex(@"\bnew$")]
-    private static partial Regex NewBefore();
-
-    // The token ending a type just before a declared name: a word, or the close of a generic, array or nullable type.
-    [GeneratedRegex(@"(?:\w+|[>\]?])$")]
-    private static partial Regex TrailingToken();
-
     /// <summary>The layer index of a path under the framework folder, or -1 outside every layer.</summary>
     public static int LayerOf(string path) => Array.IndexOf(Layers, path.Split('/')[0]);
+
+    // A layer's files may sit in a sub-namespace of it (a folder that is a real unit of its own).
+    private static bool IsOwnNamespace(string ns, int layer) =>
+        ns == Namespaces[layer] || ns.StartsWith(Namespaces[layer] + ".", StringComparison.Ordinal);
 
     // Comments and string contents name nothing the compiler resolves.
     private static string StripCommentsAndStrings(string text) => CommentOrString().Replace(text, " ");
@@ -90,10 +70,13 @@ internal static partial class LayerCheck
     [GeneratedRegex(@"//[^\n]*|/\*.*?\*/|@""(?:""""|[^""])*""|""(?:\\.|[^""\\\n])*""|'(?:\\.|[^'\\\n])'", RegexOptions.Singleline)]
     private static partial Regex CommentOrString();
 
-    [GeneratedRegex(@"\b(?:class|struct|interface|enum|record|delegate\s+[\w<>\[\],?\s]+?)\s+(?<name>[A-Z]\w*)")]
-    private static partial Regex Declaration();
+    [GeneratedRegex(@"\bnamespace\s+(?<ns>[\w.]+)")]
+    private static partial Regex NamespaceDeclaration();
 
-    // Member names after a dot belong to the type before it, not to a type of their own.
-    [GeneratedRegex(@"(?<![\w.])[A-Z]\w*")]
-    private static partial Regex Identifier();
+    // A using line or a qualified name reaching into a framework layer's namespace (its declaration aside).
+    [GeneratedRegex(@"(?<![\w.])(?<!\bnamespace\s+)(?:global::)?(?<ns>Quorvel\.(?:Core|Shapes|Services|GizmoEngine|Gizmos))\b")]
+    private static partial Regex FrameworkNamespaceUse();
+
+    [GeneratedRegex(@"\bpartial\s+(?:class|struct|interface|record)\s+(?<name>[A-Z]\w*)")]
+    private static partial Regex PartialDeclaration();
 }

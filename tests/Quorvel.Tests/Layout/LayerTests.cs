@@ -1,8 +1,3 @@
-using Quorvel.GizmoEngine;
-using Quorvel.Gizmos;
-using Quorvel.Services;
-using Quorvel.Shapes;
-
 namespace Quorvel.Tests.Layout;
 
 public class LayerTests
@@ -10,38 +5,40 @@ public class LayerTests
     private static LayerCheck.SourceFile F(string path, string text) => new(path, text);
 
     [Fact]
-    public void NoFrameworkFileNamesATypeOfAHigherLayer()
+    public void EveryFrameworkFileKeepsToItsLayer()
     {
         List<LayerCheck.SourceFile> sources = LayerCheck.FrameworkSources();
         Assert.Contains(sources, f => f.Path.StartsWith("services/", StringComparison.Ordinal));
-        Assert.Empty(LayerCheck.UpwardReferences(sources));
+        Assert.Empty(LayerCheck.Faults(sources));
     }
 
     [Fact]
-    public void APlantedUpwardReferenceFailsNamingTheFileAndTheType()
+    public void APlantedUpwardUsingOrQualifiedNameFailsNamingTheFileAndTheLayer()
     {
         LayerCheck.SourceFile[] files =
         [
-            F("core/Low.cs", "namespace Quorvel; public static class Low { public static int N(Handle h) => h.Size; }"),
-            F("shapes/Mid.cs", "namespace Quorvel; public sealed class Mid { Low _low; }"),
-            F("gizmo_engine/Handle.cs", "namespace Quorvel; public sealed class Handle { public int Size; }"),
+            F("core/Low.cs", "using Quorvel.GizmoEngine;\nnamespace Quorvel.Core; public static class Low { }"),
+            F("shapes/Mid.cs", "using Quorvel.Core;\nnamespace Quorvel.Shapes; public sealed class Mid { Quorvel.Services.QvScene _s; global::Quorvel.Gizmos.MoveGizmo _m; }"),
+            F("gizmos/Top.cs", "using Quorvel.Core;\nusing Quorvel.GizmoEngine;\nnamespace Quorvel.Gizmos; class Top { }"),
         ];
-        Assert.Equal(["core/Low.cs names Handle (gizmo_engine)"], LayerCheck.UpwardReferences(files));
+        Assert.Equal(
+            ["core/Low.cs uses Quorvel.GizmoEngine (gizmo_engine)", "shapes/Mid.cs uses Quorvel.Gizmos (gizmos)", "shapes/Mid.cs uses Quorvel.Services (services)"],
+            LayerCheck.Faults(files));
     }
 
     [Fact]
-    public void APartialTypeBelongsToItsLowestPartAndCommentsStringsAndMemberNamesNameNothing()
+    public void AWrongNamespaceAndAPartialTypeAcrossFoldersFail()
     {
         LayerCheck.SourceFile[] files =
         [
-            F("shapes/Wide.cs", "public partial class Wide { }"),
-            F("gizmos/Wide.Extra.cs", "public partial class Wide { }"),
-            F("core/Uses.cs", "class Uses { /* Wide */ // Wide\n string s = \"Wide\"; int n = x.Gizmo; Wide w; }"),
-            F("core/Members.cs", "class Members { int Gizmo { get; } void Gizmo(int Gizmo) { Gizmo(1); List<int> Gizmo = new(); } }"),
-            F("core/Uses2.cs", "class Uses2 { object o = new Gizmo(); static Gizmo Make() => (Gizmo)null; }"),
-            F("gizmos/Gizmo.cs", "class Gizmo { }"),
+            F("core/Bare.cs", "namespace Quorvel; class Bare { }"),
+            F("gizmos/demo/Demo.cs", "namespace Quorvel.Gizmos.Demos { class Demo { } }"),
+            F("shapes/Wide.cs", "namespace Quorvel.Shapes; public partial class Wide { }"),
+            F("shapes/Wide.More.cs", "namespace Quorvel.Shapes; public partial class Wide { }"),
+            F("gizmos/Wide.Extra.cs", "namespace Quorvel.Gizmos; public partial class Wide { }"),
+            F("core/Text.cs", "namespace Quorvel.Core; class Text { /* Quorvel.Gizmos */ // using Quorvel.Gizmos;\n string s = \"Quorvel.Gizmos\"; }"),
         ];
-        Assert.Equal(["core/Uses.cs names Wide (shapes)", "core/Uses2.cs names Gizmo (gizmos)"], LayerCheck.UpwardReferences(files));
+        Assert.Equal(["core/Bare.cs declares namespace Quorvel", "partial Wide spans gizmos, shapes"], LayerCheck.Faults(files));
     }
 
     [Theory]
