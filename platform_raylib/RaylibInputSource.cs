@@ -22,10 +22,10 @@ public sealed class RaylibInputSource : IInputSource
 
     public void Poll(RawInput state)
     {
-        Vector2 p = Raylib.GetMousePosition();
-        state.MousePosition = new Vector2(p.X, Raylib.GetScreenHeight() - p.Y);
         Array.Clear(_buttonPresses);
-        RaylibHost.RawButtons?.Collect(_buttonPresses);
+        // A click right after a move: Raylib may still hold the position from before the move.
+        Vector2 p = RaylibHost.RawButtons is { } raw && raw.Collect(_buttonPresses, out Vector2 atPress) ? atPress : Raylib.GetMousePosition();
+        state.MousePosition = new Vector2(p.X, Raylib.GetScreenHeight() - p.Y);
         for (int i = 0; i < Buttons.Length; i++)
             state.MouseButtons[i] = _buttons.Report(i, Raylib.IsMouseButtonDown(Buttons[i]), _buttonPresses[i]);
         state.Wheel = Raylib.GetMouseWheelMove();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -7,7 +8,9 @@ namespace Quorvel.Platform.RaylibBackend;
 /// Mouse button presses as the X server sends them, on a connection of our own. The window library
 /// keeps only which buttons are down when it polls, so a click released before the next frame would
 /// be lost; the server's raw button events are sent to every client that asks, whichever window has
-/// the pointer, so a press counts only while our window has the focus and the pointer.
+/// the pointer, so a press counts only while our window has the focus and the pointer. Raw events
+/// carry no position, and the window library may not yet have read the motion that came just before
+/// the press, so the pointer is asked where it is when a press is found.
 /// </summary>
 internal sealed unsafe partial class XRawButtons : IDisposable
 {
@@ -66,10 +69,14 @@ internal sealed unsafe partial class XRawButtons : IDisposable
         return null;
     }
 
-    /// <summary>Adds the presses of the left, right and middle buttons (in that order) that came since the last call.</summary>
-    public void Collect(Span<int> presses)
+    /// <summary>
+    /// Adds the presses of the left, right and middle buttons (in that order) that came since the last
+    /// call. True when one came, with where the pointer is in the window now (pixels from the top left).
+    /// </summary>
+    public bool Collect(Span<int> presses, out Vector2 pointer)
     {
         bool ours = Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen();
+        bool pressed = false;
         long* xevent = stackalloc long[XEventLongs];
         var cookie = (EventCookie*)xevent;
         while (Pending(_display) > 0)
@@ -77,9 +84,17 @@ internal sealed unsafe partial class XRawButtons : IDisposable
             NextEvent(_display, xevent);
             if (cookie->Head.Type != GenericEvent || cookie->Head.Extension != _opcode || GetEventData(_display, cookie) == 0) continue;
             if (cookie->Head.EventType == RawButtonPress && ours && ButtonIndex(((RawEventHead*)cookie->Data)->Detail) is int b and >= 0)
+            {
                 presses[b]++;
+                pressed = true;
+            }
             FreeEventData(_display, cookie);
         }
+        pointer = default;
+        // Raylib names no X window of its own, so the pointer is read on the screen and moved by the window's place.
+        if (!pressed || QueryPointer(_display, DefaultRootWindow(_display), out _, out _, out int x, out int y, out _, out _, out _) == 0) return false;
+        pointer = new Vector2(x, y) - Raylib.GetWindowPosition();
+        return true;
     }
 
     /// <summary>X numbers the buttons left 1, middle 2, right 3; the wheel's steps come as buttons 4 to 7.</summary>
@@ -146,6 +161,9 @@ internal sealed unsafe partial class XRawButtons : IDisposable
 
     [LibraryImport(X11, EntryPoint = "XFlush")]
     private static partial int Flush(IntPtr display);
+
+    [LibraryImport(X11, EntryPoint = "XQueryPointer")]
+    private static partial int QueryPointer(IntPtr display, nuint window, out nuint root, out nuint child, out int rootX, out int rootY, out int windowX, out int windowY, out uint buttons);
 
     [LibraryImport(X11, EntryPoint = "XPending")]
     private static partial int Pending(IntPtr display);

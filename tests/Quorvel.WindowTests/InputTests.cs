@@ -74,6 +74,37 @@ public class InputTests
         Assert.Equal([true, true, true, true, true], opened);
     }
 
+    /// <summary>
+    /// A move and a click that both come after the window library last read its events (here: sent while no
+    /// frame runs) press where the pointer went, not where the library last saw it: the Characters button
+    /// opens its panel, five rounds from the middle of the window.
+    /// </summary>
+    [Fact]
+    public void AClickStraightAfterAMovePressesWhereThePointerWent()
+    {
+        List<bool> opened = WindowHost.WithWindow(ViewerWidth, ViewerHeight, host =>
+        {
+            ViewerScene.Parts scene = ViewerScene.Build();
+            for (int i = 0; i < 20; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
+            Vector2 at = scene.Home.Characters.GetComponent<RectTransform>()!.ScreenRect.Center;
+            SceneObject panel = scene.Switcher.ChangeCharacterPanel!;
+            var results = new List<bool>();
+            for (int round = 0; round < 5; round++)
+            {
+                Xdotool.FrameUntil(host, $"{Xdotool.FindWindow} mousemove --window %1 {ViewerWidth / 2} {ViewerHeight / 2}", () => false, settle: 0.2);
+                using (Process click = Xdotool.Start($"{Xdotool.FindWindow} mousemove --window %1 {at.X:F0} {ViewerHeight - at.Y:F0} click 1"))
+                    click.WaitForExit(5000);
+                for (int frame = 0; frame < 10 && !panel.ActiveSelf; frame++) host.RunFrame(WindowHost.DefaultDeltaTime);
+                results.Add(panel.ActiveSelf);
+                scene.Switcher.HandleChangeCharacter(false);
+                host.RunFrame(WindowHost.DefaultDeltaTime);
+            }
+            return results;
+        }, new RaylibInputSource(), targetFps: RaylibHost.DefaultTargetFps);
+
+        Assert.Equal([true, true, true, true, true], opened);
+    }
+
     /// <summary>xdotool's default key tap (12 ms down) of E, then of W, each switches the tutorial's gizmo kind; five rounds.</summary>
     [Fact]
     public void DefaultKeyTapsOfEAndWSwitchTheTutorialsGizmoKindFiveTimesInARow()
