@@ -3,10 +3,13 @@ namespace Quorvel.Platform;
 /// <summary>Shrinks RGBA8 pictures by averaging the source area under each new pixel (no aliasing, no blur beyond it).</summary>
 internal static class AreaResample
 {
-    /// <summary>The picture unchanged when it fits in <paramref name="maxSize"/> (or that is 0 or less); else scaled so its largest side is maxSize.</summary>
-    public static (int Width, int Height, byte[] Rgba) FitWithin(byte[] rgba, int width, int height, int maxSize)
+    /// <summary>
+    /// None when the picture fits in <paramref name="maxSize"/> (or that is 0 or less) as it is; else a
+    /// copy scaled so its largest side is maxSize.
+    /// </summary>
+    public static (int Width, int Height, byte[]? Rgba) FitWithin(ReadOnlySpan<byte> rgba, int width, int height, int maxSize)
     {
-        if (maxSize <= 0 || Math.Max(width, height) <= maxSize) return (width, height, rgba);
+        if (maxSize <= 0 || Math.Max(width, height) <= maxSize) return (width, height, null);
         double scale = (double)maxSize / Math.Max(width, height);
         int newWidth = Math.Clamp((int)Math.Round(width * scale), 1, maxSize);
         int newHeight = Math.Clamp((int)Math.Round(height * scale), 1, maxSize);
@@ -38,7 +41,7 @@ internal static class AreaResample
     }
 
     /// <summary>Source row <paramref name="y"/> averaged down to the new width.</summary>
-    private static void Across(byte[] rgba, int width, int y, Footprint across, float[] row)
+    private static void Across(ReadOnlySpan<byte> rgba, int width, int y, Footprint across, float[] row)
     {
         Array.Clear(row);
         for (int x = 0; x < across.First.Length - 1; x++)

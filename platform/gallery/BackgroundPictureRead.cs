@@ -2,8 +2,9 @@ namespace Quorvel.Platform;
 
 /// <summary>
 /// One picture read on a worker thread, so the frames go on drawing while a large photo decodes;
-/// the frame thread polls it. A large decode gives its memory back to the system when it is done,
-/// instead of keeping hundreds of megabytes of freed pixels for a next one that may never come.
+/// the frame thread polls it. The decoder's full-size pixels are freed as soon as the picture is fitted;
+/// a read that still allocated much managed memory (a picture kept at full size) gives it back to the
+/// system when it is done, instead of keeping hundreds of megabytes for a next one that may never come.
 /// </summary>
 public sealed class BackgroundPictureRead
 {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using StbImageSharp;
 
 namespace Quorvel.Platform;
@@ -49,10 +50,7 @@ public static class ImageFileLoader
                 file.ReadExactly(bytes);
             }
             if (JpegEnd.IsTruncated(bytes) || PngEnd.IsTruncated(bytes)) return Refuse("the file is cut short");
-            ImageResult image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
-            if (image.Data.Length != image.Width * image.Height * 4) return Refuse("its picture data is damaged");
-            (int width, int height, byte[] rgba) = AreaResample.FitWithin(image.Data, image.Width, image.Height, maxSize);
-            return new DecodedPicture(path, maxSize, width, height, ImageRows.Flip(rgba, width, height), null);
+            return Decode(path, maxSize, bytes);
         }
         catch (Exception e) when (AtomicFile.IsFileFault(e))
         {
@@ -66,6 +64,32 @@ public static class ImageFileLoader
         catch (Exception e) when (e is InvalidOperationException or IndexOutOfRangeException or NullReferenceException or OverflowException)
         {
             return Refuse("its picture data is damaged");
+        }
+    }
+
+    /// <summary>
+    /// Decodes into the decoder's own native buffer and fits the picture straight from it, so a large
+    /// photo leaves no managed copy of its full-size pixels for a collection to find (and to pause the
+    /// frames on): its memory goes back to the system as soon as the buffer is freed.
+    /// </summary>
+    private static unsafe DecodedPicture Decode(string path, int maxSize, byte[] bytes)
+    {
+        int width, height, components;
+        byte* pixels;
+        using (var stream = new MemoryStream(bytes, writable: false))
+            pixels = StbImage.stbi__load_and_postprocess_8bit(new StbImage.stbi__context(stream), &width, &height, &components, (int)ColorComponents.RedGreenBlueAlpha);
+        if (pixels == null) return DecodedPicture.Refused(path, maxSize, "its picture data is damaged");
+        try
+        {
+            var rgba = new ReadOnlySpan<byte>(pixels, checked(width * height * 4));
+            (int fittedWidth, int fittedHeight, byte[]? shrunk) = AreaResample.FitWithin(rgba, width, height, maxSize);
+            byte[] upright = shrunk is null ? ImageRows.Flip(rgba, width, height) : ImageRows.Flip(shrunk, fittedWidth, fittedHeight);
+            return new DecodedPicture(path, maxSize, fittedWidth, fittedHeight, upright, null);
+        }
+        finally
+        {
+            // The decoder takes its buffers from the process heap this way.
+            Marshal.FreeHGlobal((IntPtr)pixels);
         }
     }
 
