@@ -1,11 +1,15 @@
 namespace Quorvel.Platform;
 
-/// <summary>Shrinks RGBA8 pictures by averaging the source area under each new pixel (no aliasing, no blur beyond it).</summary>
+/// <summary>
+/// Shrinks RGBA8 pictures by averaging the source area under each new pixel (no aliasing, no blur beyond
+/// it). The source has its top row first, as files store it; the result has its bottom row first, as
+/// textures keep it, so it needs no second copy to turn it.
+/// </summary>
 internal static class AreaResample
 {
     /// <summary>
     /// None when the picture fits in <paramref name="maxSize"/> (or that is 0 or less) as it is; else a
-    /// copy scaled so its largest side is maxSize.
+    /// copy scaled so its largest side is maxSize, bottom row first.
     /// </summary>
     public static (int Width, int Height, byte[]? Rgba) FitWithin(ReadOnlySpan<byte> rgba, int width, int height, int maxSize)
     {
@@ -35,7 +39,8 @@ internal static class AreaResample
                 float w = down.Weight[k];
                 for (int i = 0; i < stride; i++) sum[i] += kept[i] * w;
             }
-            for (int i = 0; i < stride; i++) result[y * stride + i] = (byte)Math.Clamp(MathF.Round(sum[i]), 0f, 255f);
+            int to = (newHeight - 1 - y) * stride;
+            for (int i = 0; i < stride; i++) result[to + i] = (byte)Math.Clamp(MathF.Round(sum[i]), 0f, 255f);
         }
         return (newWidth, newHeight, result);
     }

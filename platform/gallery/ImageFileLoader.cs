@@ -14,9 +14,6 @@ public static class ImageFileLoader
     public const int MaxSide = 16384;
     public const long MaxPixels = 64L * 1024 * 1024;
 
-    /// <summary>A larger picture is area-averaged down to a largest side of <paramref name="maxSize"/> (0 or less: any size), aspect kept.</summary>
-    public static Texture2D? Load(string? path, int maxSize, bool markNonReadable) => ToTexture(Read(path, maxSize), markNonReadable);
-
     /// <summary>The texture of a read, or none with one log line naming the file and why.</summary>
     public static Texture2D? ToTexture(DecodedPicture picture, bool markNonReadable)
     {
@@ -29,8 +26,10 @@ public static class ImageFileLoader
     }
 
     /// <summary>
-    /// Reads, checks, decodes and fits the picture at <paramref name="path"/>. Touches nothing of the
-    /// engine, so a worker thread may run it; logs nothing, the fault is in the answer.
+    /// Reads, checks, decodes and fits the picture at <paramref name="path"/>: a larger picture is
+    /// area-averaged down to a largest side of <paramref name="maxSize"/> (0 or less: any size), aspect
+    /// kept. Touches nothing of the engine, so a worker thread may run it; logs nothing, the fault is in
+    /// the answer.
     /// </summary>
     public static DecodedPicture Read(string? path, int maxSize)
     {
@@ -83,8 +82,7 @@ public static class ImageFileLoader
         {
             var rgba = new ReadOnlySpan<byte>(pixels, checked(width * height * 4));
             (int fittedWidth, int fittedHeight, byte[]? shrunk) = AreaResample.FitWithin(rgba, width, height, maxSize);
-            byte[] upright = shrunk is null ? ImageRows.Flip(rgba, width, height) : ImageRows.Flip(shrunk, fittedWidth, fittedHeight);
-            return new DecodedPicture(path, maxSize, fittedWidth, fittedHeight, upright, null);
+            return new DecodedPicture(path, maxSize, fittedWidth, fittedHeight, shrunk ?? ImageRows.Flip(rgba, width, height), null);
         }
         finally
         {
