@@ -8,7 +8,6 @@ public sealed record AppFolderPaths(string Config, string Cache, string Share)
     public const string DataDirVariable = "QUORVEL_DATA_DIR";
     private const string AppFolder = "quorvel";
     private const string ShareFolder = "Quorvel";
-    private const int NoSuchFile = 2;
     private const int OwnerOnly = 0x1C0; // rwx for the owner alone
 
     /// <summary>All three under one folder: config/, cache/ and share/.</summary>
@@ -80,7 +79,7 @@ public sealed record AppFolderPaths(string Config, string Cache, string Share)
     {
         if (!Posix.TryLinkStatus(folder, out Posix.Status status, out int error))
         {
-            if (error != NoSuchFile) return $"cannot be checked ({Posix.Describe(error)})";
+            if (error != Posix.NoSuchFile) return $"cannot be checked ({Posix.Describe(error)})";
             if (!Posix.TryMakeFolder(folder, OwnerOnly, out error)) return $"cannot be created ({Posix.Describe(error)})";
             if (!Posix.TryLinkStatus(folder, out status, out error)) return $"cannot be checked ({Posix.Describe(error)})";
         }

@@ -12,7 +12,7 @@ internal static partial class Posix
     private const int CurrentFolder = -100;
     private const int EmptyPath = 0x1000;
     private const int NoFollow = 0x100;
-    private const uint WantTypeModeOwnerSize = 0x1 | 0x2 | 0x8 | 0x200;
+    private const uint WantTypeModeOwner = 0x1 | 0x2 | 0x8;
     private const int ReadOnlyNonBlockingCloseOnExec = 0x800 | 0x80000;
 
     public const int TypeMask = 0xF000;
@@ -24,13 +24,15 @@ internal static partial class Posix
     public const int BlockDevice = 0x6000;
     public const int Socket = 0xC000;
 
+    // The error numbers the file checks tell apart; .NET's file errors carry them as their HResult too.
+    public const int NoSuchFile = 2, AccessDenied = 13, NoSpace = 28, ReadOnlyFileSystem = 30, QuotaExceeded = 122;
+
     /// <summary>The kernel's extended status record; the layout is the same on every architecture.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     public struct Status
     {
         [FieldOffset(20)] public uint Owner;
         [FieldOffset(28)] public ushort Mode;
-        [FieldOffset(40)] public ulong Size;
 
         public readonly int Type => Mode & TypeMask;
         public readonly int Permissions => Mode & 0x1FF;
@@ -50,7 +52,7 @@ internal static partial class Posix
 
     /// <summary>The status of <paramref name="path"/> itself (a link is not followed); false with the error number when there is none.</summary>
     public static bool TryLinkStatus(string path, out Status status, out int error) =>
-        Succeeded(StatX(CurrentFolder, path, NoFollow, WantTypeModeOwnerSize, out status), out error);
+        Succeeded(StatX(CurrentFolder, path, NoFollow, WantTypeModeOwner, out status), out error);
 
     /// <summary>The status of an open file.</summary>
     public static bool TryStatus(SafeHandle file, out Status status, out int error)
@@ -59,7 +61,7 @@ internal static partial class Posix
         try
         {
             file.DangerousAddRef(ref added);
-            return Succeeded(StatX((int)file.DangerousGetHandle(), "", EmptyPath, WantTypeModeOwnerSize, out status), out error);
+            return Succeeded(StatX((int)file.DangerousGetHandle(), "", EmptyPath, WantTypeModeOwner, out status), out error);
         }
         finally
         {

@@ -15,8 +15,6 @@ public static class UserFile
     /// <summary>Largest JSON or script file read: far beyond any real one, far below what the memory holds.</summary>
     public const long TextLimit = 16L * 1024 * 1024;
 
-    private const int NoSuchFile = 2;
-    private const int NotPermitted = 13;
     private const int ChunkBytes = 81920;
 
     /// <summary>
@@ -98,8 +96,8 @@ public static class UserFile
 
     private static string Unreadable(int error) => error switch
     {
-        NoSuchFile => "there is no such file",
-        NotPermitted => "this user may not read it",
+        Posix.NoSuchFile => "there is no such file",
+        Posix.AccessDenied => "this user may not read it",
         _ => $"it cannot be opened ({Posix.Describe(error)})",
     };
 
