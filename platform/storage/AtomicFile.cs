@@ -14,23 +14,15 @@ public static class AtomicFile
     public static bool WriteAllBytes(string path, ReadOnlySpan<byte> bytes) => WriteAllBytes(path, bytes, out _);
 
     /// <summary>As <see cref="WriteAllBytes(string, ReadOnlySpan{byte})"/>; <paramref name="fault"/> says plainly why it failed.</summary>
-    public static bool WriteAllBytes(string path, ReadOnlySpan<byte> bytes, out string fault)
-    {
-        byte[] copy = bytes.ToArray();
-        return Write(path, stream => stream.Write(copy), overwrite: true, out fault);
-    }
+    public static bool WriteAllBytes(string path, ReadOnlySpan<byte> bytes, out string fault) => WriteBytes(path, bytes, overwrite: true, out fault);
 
-    /// <summary>Like <see cref="WriteAllBytes"/>, but never over a file already at <paramref name="path"/>.</summary>
-    public static bool WriteNew(string path, ReadOnlySpan<byte> bytes)
-    {
-        byte[] copy = bytes.ToArray();
-        return Write(path, stream => stream.Write(copy), overwrite: false, out _);
-    }
+    /// <summary>Like <see cref="WriteAllBytes(string, ReadOnlySpan{byte})"/>, but never over a file already at <paramref name="path"/>.</summary>
+    public static bool WriteNew(string path, ReadOnlySpan<byte> bytes) => WriteBytes(path, bytes, overwrite: false, out _);
 
-    /// <summary>Copies <paramref name="source"/> to <paramref name="target"/> the same way; false, with an error line, on failure.</summary>
-    public static bool Copy(string source, string target) => Copy(source, target, out _);
-
-    /// <summary>As <see cref="Copy(string, string)"/>; <paramref name="fault"/> says plainly why it failed.</summary>
+    /// <summary>
+    /// Copies <paramref name="source"/> to <paramref name="target"/> the same way; false, with an error line
+    /// and <paramref name="fault"/> saying plainly why, on failure.
+    /// </summary>
     public static bool Copy(string source, string target, out string fault)
     {
         try
@@ -61,19 +53,30 @@ public static class AtomicFile
     /// </summary>
     public static void RemoveLeftovers(string folder, DateTime nowUtc)
     {
+        string[] candidates;
         try
         {
             if (!Directory.Exists(folder)) return;
-            foreach (string path in Directory.EnumerateFiles(folder, $"*{TemporaryMark}*"))
+            candidates = Directory.GetFiles(folder, $"*{TemporaryMark}*");
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            Log.Warning($"Cannot clear leftover temporary files from {folder}: {e.Message}");
+            return;
+        }
+        // One that cannot be removed (another run's, a race) must not keep the rest.
+        foreach (string path in candidates)
+        {
+            try
             {
                 if (!IsLeftover(path, nowUtc)) continue;
                 File.Delete(path);
                 Log.Info($"Removed {path}, left by a write that was interrupted");
             }
-        }
-        catch (Exception e) when (IsFileFault(e))
-        {
-            Log.Warning($"Cannot clear leftover temporary files from {folder}: {e.Message}");
+            catch (Exception e) when (IsFileFault(e))
+            {
+                Log.Warning($"Cannot remove the leftover temporary file {path}: {e.Message}");
+            }
         }
     }
 
@@ -98,6 +101,12 @@ public static class AtomicFile
         {
             return false;
         }
+    }
+
+    private static bool WriteBytes(string path, ReadOnlySpan<byte> bytes, bool overwrite, out string fault)
+    {
+        byte[] copy = bytes.ToArray();
+        return Write(path, stream => stream.Write(copy), overwrite, out fault);
     }
 
     private static bool Write(string path, Action<Stream> fill, bool overwrite, out string fault)

@@ -130,7 +130,12 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         foreach (string aside in AsideNames("kept"))
         {
             if (System.IO.Path.Exists(aside)) continue;
-            if (!AtomicFile.WriteNew(aside, asRead)) break;
+            if (!AtomicFile.WriteNew(aside, asRead))
+            {
+                // Taken since the look: try the next name.
+                if (System.IO.Path.Exists(aside)) continue;
+                break;
+            }
             _asRead = null;
             string why = replaced.Length > 0 ? $"this run sets {Listed(replaced)}, which this version cannot read" : "keys it held more than once are saved once";
             Log.Warning($"Preferences: kept {Path} as it was read in {aside}: {why}");
