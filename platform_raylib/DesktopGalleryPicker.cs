@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Quorvel.Platform.RaylibBackend;
 
@@ -99,7 +98,7 @@ public sealed class DesktopGalleryPicker : IGalleryPicker
         _decoded = picture;
         path = picture.Path;
         if (picture.Fault is { } fault)
-            ScreenNotice.Show(string.Format(CultureInfo.InvariantCulture, Localization.GetText(RefusedKey), Path.GetFileName(picture.Path), fault));
+            ScreenNotice.ShowText(RefusedKey, Path.GetFileName(picture.Path), fault);
         return true;
     }
 

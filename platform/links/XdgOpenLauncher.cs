@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Quorvel.Platform;
 
@@ -39,7 +38,7 @@ public sealed class XdgOpenLauncher : IUrlLauncher
         catch (Win32Exception e)
         {
             Log.Error($"Cannot open {url}: {Program} is not available ({e.Message})");
-            ScreenNotice.Show(string.Format(CultureInfo.InvariantCulture, Localization.GetText(CannotOpenKey), url));
+            ScreenNotice.ShowText(CannotOpenKey, url);
         }
     }
 }

@@ -25,6 +25,10 @@ public static class ScreenNotice
         _until = Engine.Time.UnscaledTimeSinceStart + MathF.Max(0f, seconds);
     }
 
+    /// <summary>Shows the text of <paramref name="key"/> in the selected language, its places filled with <paramref name="args"/>.</summary>
+    public static void ShowText(string key, params object?[] args) =>
+        Show(string.Format(System.Globalization.CultureInfo.InvariantCulture, Localization.GetText(key), args));
+
     internal static void Reset()
     {
         _message = null;

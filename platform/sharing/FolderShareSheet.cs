@@ -28,14 +28,14 @@ public sealed class FolderShareSheet : IShareSheet
             if (!AtomicFile.Copy(file, copy, out string fault))
             {
                 Log.Error($"Share: {file} was not shared");
-                ScreenNotice.Show(string.Format(CultureInfo.InvariantCulture, Localization.GetText(NotSavedKey), fault));
+                ScreenNotice.ShowText(NotSavedKey, fault);
                 return (ShareResult.NotShared, "");
             }
             copies.Add(copy);
         }
         string target = string.Join("; ", copies);
         Log.Info($"Share: saved {target}");
-        ScreenNotice.Show(string.Format(CultureInfo.InvariantCulture, Localization.GetText(SavedToKey), target));
+        ScreenNotice.ShowText(SavedToKey, target);
         return (ShareResult.Shared, target);
     }
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Quorvel.GizmoEngine;
 using Quorvel.Gizmos;
 using Quorvel.Services;
@@ -63,7 +62,7 @@ public sealed class CaptureAndShareRoutine : IEnumerator
             if (!ScreenPng.WriteTo(path, out string fault))
             {
                 Log.Error("Capture: the screen was not saved, so nothing was shared");
-                ScreenNotice.Show(string.Format(CultureInfo.InvariantCulture, Localization.GetText(FolderShareSheet.NotSavedKey), fault));
+                ScreenNotice.ShowText(FolderShareSheet.NotSavedKey, fault);
                 return;
             }
             new ShareRequest().AddFile(path).SetSubject("").SetText("").SetCallback(ShareResultLog.Callback).Share();
