@@ -83,7 +83,7 @@ internal static class WidgetPass
         for (int i = 0; i < Entries.Count; i++)
         {
             Entry e = Entries[i];
-            if (Canvases[e.Canvas].Mode == CanvasMode.CameraBackground || !IsLive(e.Rect) || e.Rect.GetComponent<Graphic>() is not { IsActiveAndEnabled: true }) continue;
+            if (Canvases[e.Canvas].Mode == CanvasMode.CameraBackground || DrawnGraphic(e) is null) continue;
             Rect shown = Rect.Intersect(e.Rect.ScreenRect, e.Clip);
             if (shown.Width > 0f && shown.Height > 0f) results.Add(shown);
         }
@@ -110,6 +110,10 @@ internal static class WidgetPass
         return false;
     }
 
+    /// <summary>What the entry paints with, when it is drawn at all.</summary>
+    private static Graphic? DrawnGraphic(Entry e) =>
+        IsLive(e.Rect) && e.Rect.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic ? graphic : null;
+
     /// <summary>Draws the canvases of one kind: overlays (no camera) or those of <paramref name="camera"/>.</summary>
     public static void Draw(CanvasMode mode, Camera? camera)
     {
@@ -120,7 +124,7 @@ internal static class WidgetPass
             Entry e = Entries[i];
             Canvas canvas = Canvases[e.Canvas];
             if (canvas.Mode != mode || (mode != CanvasMode.Overlay && canvas.Camera != camera)) continue;
-            if (!IsLive(e.Rect) || e.Rect.GetComponent<Graphic>() is not { IsActiveAndEnabled: true } graphic) continue;
+            if (DrawnGraphic(e) is not { } graphic) continue;
             if (!begun)
             {
                 backend.BeginWidgets();
