@@ -79,9 +79,10 @@ public sealed class RaylibHost : IDisposable
         try
         {
             var host = new RaylibHost();
-            _isOpen = true;
             LogSamplesOnce(multisampling, host.SampleCount);
             RawButtons = XRawButtons.Open();
+            // Only now: a failure above closes the window, and a later open must not be refused.
+            _isOpen = true;
             return host;
         }
         catch
