@@ -16,11 +16,13 @@ internal sealed class MultisampleResolve : IDisposable
     private uint _framebuffer, _texture;
     private int _width, _height;
 
-    /// <summary>Makes GL read the area from the blended copy; <see cref="EndRead"/> reads the window again.</summary>
+    /// <summary>
+    /// Makes GL read the area from the blended copy; <see cref="EndRead"/> reads the window again. The
+    /// caller has flushed what was drawn.
+    /// </summary>
     public void BeginRead(int x, int y, int width, int height)
     {
         if (!_multisampled) return;
-        RaylibDrawBackend.Flush();
         Fit(Screen.Width, Screen.Height);
         // A copy obeys the scissor; reads happen once the frame is drawn, when none is needed.
         Rlgl.DisableScissorTest();

@@ -53,7 +53,7 @@ internal sealed unsafe partial class XRawButtons : IDisposable
         IntPtr display = OpenDisplay(IntPtr.Zero);
         if (display == IntPtr.Zero) return "the X display does not answer a second connection";
         int major = 2, minor = 2;
-        // Raw releases are only sent to clients that announced version 2.2.
+        // The server sends raw events only to a client that announced a version with them: ask for 2.2, with which every press was seen.
         if (QueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0 || QueryVersion(display, ref major, ref minor) != 0 || major * 100 + minor < 202)
         {
             CloseDisplay(display);
