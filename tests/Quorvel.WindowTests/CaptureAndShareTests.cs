@@ -78,6 +78,7 @@ public class CaptureAndShareTests
     public void The_desktop_gallery_answers_with_the_given_picture_on_a_later_frame_and_escape_cancels_a_drop_wait()
     {
         var answers = new List<string?>();
+        var input = new ScriptedInputSource();
         (bool hintWhileBusy, string? hintAfter, int answeredAtFrame) = WindowHost.WithWindow(Width, Height, host =>
         {
             TestScene.AddCamera("camera", new Rect(0, 0, 1, 1), Background);
@@ -86,6 +87,8 @@ public class CaptureAndShareTests
             // The picture is read on a worker thread first (here: found missing), so the answer takes a few frames.
             for (int i = 0; i < 1000 && GalleryPicker.IsBusy; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
 
+            // Escape a few frames after the drop wait begins, however long the read before it took.
+            input.KeyDown(input.Frame + 4, Key.Escape).KeyUp(input.Frame + 6, Key.Escape);
             GalleryPicker.Source = new DesktopGalleryPicker(null);
             GalleryPicker.Pick(answers.Add, "", "image/*");
             bool hint = ScreenNotice.Hint is { Length: > 0 };
@@ -96,7 +99,7 @@ public class CaptureAndShareTests
                 frame++;
             }
             return (hint, ScreenNotice.Hint, frame);
-        }, ScriptedInputSource.Parse("5 keydown Escape\n7 keyup Escape\n"));
+        }, input);
 
         Assert.Equal(["/photos/given.png", null], answers);
         Assert.True(hintWhileBusy);
