@@ -85,7 +85,7 @@ public class CaptureAndShareTests
             GalleryPicker.Source = new DesktopGalleryPicker("/photos/given.png");
             GalleryPicker.Pick(answers.Add, "", "image/*");
             // The picture is read on a worker thread first (here: found missing), so the answer takes a few frames.
-            for (int i = 0; i < 1000 && GalleryPicker.IsBusy; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
+            WindowHost.FramesUntilPickAnswered(host);
 
             // Escape a few frames after the drop wait begins, however long the read before it took.
             input.KeyDown(input.Frame + 4, Key.Escape).KeyUp(input.Frame + 6, Key.Escape);

@@ -16,7 +16,6 @@ namespace Quorvel.WindowTests;
 public sealed class DesktopGalleryPickerTests : IDisposable
 {
     private const int Width = 320, Height = 200;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private readonly string _folder = Directory.CreateTempSubdirectory("quorvel-picker-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -45,19 +44,6 @@ public sealed class DesktopGalleryPickerTests : IDisposable
         }, input);
 
     /// <summary>Frames until the open pick has been answered; how many it took.</summary>
-    private static int FramesUntilAnswered(RaylibHost host)
-    {
-        int frames = 0;
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (GalleryPicker.IsBusy && clock.Elapsed < Patience)
-        {
-            host.RunFrame(WindowHost.DefaultDeltaTime);
-            frames++;
-        }
-        Assert.False(GalleryPicker.IsBusy, $"no answer in {Patience.TotalSeconds} s");
-        return frames;
-    }
-
     [Fact]
     public void APickedPhotoIsReadBeforeThePickIsAnsweredWhileTheFramesGoOnAndASecondPickIsRefused()
     {
@@ -76,7 +62,7 @@ public sealed class DesktopGalleryPickerTests : IDisposable
             host.RunFrame(WindowHost.DefaultDeltaTime);
             using var log = Log.Capture();
             GalleryPicker.Pick(refused.Add, "", "image/*", 1024);
-            return (1 + FramesUntilAnswered(host), log.Messages(LogLevel.Warning).Count());
+            return (1 + WindowHost.FramesUntilPickAnswered(host), log.Messages(LogLevel.Warning).Count());
         });
 
         Assert.NotNull(loaded);
@@ -99,7 +85,7 @@ public sealed class DesktopGalleryPickerTests : IDisposable
         (Texture2D? photo, string? notice) = WithBackdrop(fake is null ? null : fake.Environment, chosen ? null : broken, (host, backdrop) =>
         {
             backdrop.SelectPhotoAndChangeBg();
-            FramesUntilAnswered(host);
+            WindowHost.FramesUntilPickAnswered(host);
             return (backdrop.Photo, ScreenNotice.Message);
         });
 
@@ -129,7 +115,7 @@ public sealed class DesktopGalleryPickerTests : IDisposable
             GalleryPicker.Source = new DesktopGalleryPicker(null, fake.Environment);
             CustomBg backdrop = new SceneObject("backdrop").AddComponent<CustomBg>();
             backdrop.SelectPhotoAndChangeBg();
-            FramesUntilAnswered(host);
+            WindowHost.FramesUntilPickAnswered(host);
             return backdrop.Photo;
         });
 
@@ -148,7 +134,7 @@ public sealed class DesktopGalleryPickerTests : IDisposable
         {
             GalleryPicker.Source = new DesktopGalleryPicker(null, fake.Environment);
             GalleryPicker.Pick(answers.Add, "", "image/*");
-            FramesUntilAnswered(host);
+            WindowHost.FramesUntilPickAnswered(host);
             return ScreenNotice.Hint;
         });
 
@@ -176,7 +162,7 @@ public sealed class DesktopGalleryPickerTests : IDisposable
             using var log = Log.Capture();
             GalleryPicker.Pick(second.Add, "", "image/*");
             int warned = log.Messages(LogLevel.Warning).Count();
-            FramesUntilAnswered(host);
+            WindowHost.FramesUntilPickAnswered(host);
             return (frames, warned);
         }, ScriptedInputSource.Parse("30 keydown Escape\n32 keyup Escape\n"));
 
@@ -217,7 +203,7 @@ public sealed class DesktopGalleryPickerTests : IDisposable
                 GalleryPicker.Pick(_ => { }, "", "image/*");
                 host.RunFrame(WindowHost.DefaultDeltaTime);
                 hints[pick] = ScreenNotice.Hint;
-                FramesUntilAnswered(host);
+                WindowHost.FramesUntilPickAnswered(host);
             }
             return hints;
         }, ScriptedInputSource.Parse("3 keydown Escape\n4 keyup Escape\n12 keydown Escape\n13 keyup Escape\n"));

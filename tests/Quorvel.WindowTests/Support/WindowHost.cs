@@ -22,6 +22,22 @@ public static class WindowHost
     public static string ResultsFolder => Path.Combine(RepositoryRoot, "TestResults", "window");
 
     /// <summary>Makes sure an X display is named in DISPLAY (for child processes too), or throws saying why none can be had.</summary>
+    private static readonly TimeSpan PickPatience = TimeSpan.FromSeconds(30);
+
+    /// <summary>Draws frames until the gallery picker has answered (failing after half a minute); how many it drew.</summary>
+    public static int FramesUntilPickAnswered(RaylibHost host)
+    {
+        int frames = 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (GalleryPicker.IsBusy && clock.Elapsed < PickPatience)
+        {
+            host.RunFrame(DefaultDeltaTime);
+            frames++;
+        }
+        Assert.False(GalleryPicker.IsBusy, $"no answer in {PickPatience.TotalSeconds} s");
+        return frames;
+    }
+
     public static void EnsureDisplay() => XvfbDisplay.Ensure();
 
     /// <summary>Runs <paramref name="work"/> on the GL thread once a display is available.</summary>

@@ -27,7 +27,7 @@ public class PhotoBackdropWindowTests
                 for (int i = 0; i < 5; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
                 scene.CustomBg.SelectPhotoAndChangeBg();
                 // The photo is read on a worker thread before the pick is answered.
-                for (int i = 0; i < 5 || GalleryPicker.IsBusy && i < 1000; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
+                for (int i = WindowHost.FramesUntilPickAnswered(host); i < 5; i++) host.RunFrame(WindowHost.DefaultDeltaTime);
                 ScreenImage first = host.RunFrame(WindowHost.DefaultDeltaTime, capture: true)!;
                 Vector3 at = scene.MainCamera.WorldToScreenPoint(scene.CameraTarget.Position);
                 scene.Switcher.HandleBackground(true);
