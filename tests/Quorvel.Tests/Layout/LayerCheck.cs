@@ -20,7 +20,7 @@ internal static partial class LayerCheck
         string root = System.IO.Path.Combine(RepositoryFolder.Root, "framework");
         return Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
             .Select(f => System.IO.Path.GetRelativePath(root, f).Replace('\\', '/'))
-            .Where(f => !f.Contains("/obj/") && !f.Contains("/bin/"))
+            .Where(f => !f.Split('/').Any(part => part is "obj" or "bin"))
             .Select(f => new SourceFile(f, File.ReadAllText(System.IO.Path.Combine(root, f))))
             .ToList();
     }
@@ -38,7 +38,7 @@ internal static partial class LayerCheck
                 if (layer < 0 || !IsOwnNamespace(m.Groups["ns"].Value, layer))
                     found.Add($"{file.Path} declares namespace {m.Groups["ns"].Value}");
             var used = new SortedSet<string>(StringComparer.Ordinal);
-            foreach (Match m in FrameworkNamespaceUse().Matches(code)) used.Add(m.Groups["ns"].Value);
+            foreach (Match m in QuorvelNamespaceUse().Matches(code)) used.Add(m.Groups["ns"].Value);
             foreach (string ns in used)
             {
                 int usedLayer = Array.IndexOf(Namespaces, ns);
@@ -73,9 +73,10 @@ internal static partial class LayerCheck
     [GeneratedRegex(@"\bnamespace\s+(?<ns>[\w.]+)")]
     private static partial Regex NamespaceDeclaration();
 
-    // A using line or a qualified name reaching into a framework layer's namespace (its declaration aside).
-    [GeneratedRegex(@"(?<![\w.])(?<!\bnamespace\s+)(?:global::)?(?<ns>Quorvel\.(?:Core|Shapes|Services|GizmoEngine|Gizmos))\b")]
-    private static partial Regex FrameworkNamespaceUse();
+    // A using line or a qualified name reaching into a namespace under Quorvel (its declaration aside);
+    // those that are no layer's are ignored.
+    [GeneratedRegex(@"(?<![\w.])(?<!\bnamespace\s+)(?:global::)?(?<ns>Quorvel\.\w+)")]
+    private static partial Regex QuorvelNamespaceUse();
 
     [GeneratedRegex(@"\bpartial\s+(?:class|struct|interface|record)\s+(?<name>[A-Z]\w*)")]
     private static partial Regex PartialDeclaration();
