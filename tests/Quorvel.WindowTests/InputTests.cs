@@ -92,8 +92,9 @@ public class InputTests
             for (int round = 0; round < 5; round++)
             {
                 Xdotool.FrameUntil(host, $"{Xdotool.FindWindow} mousemove --window %1 {ViewerWidth / 2} {ViewerHeight / 2}", () => false, settle: 0.2);
-                using (Process click = Xdotool.Start($"{Xdotool.FindWindow} mousemove --window %1 {at.X:F0} {ViewerHeight - at.Y:F0} click 1"))
-                    click.WaitForExit(5000);
+                string command = $"{Xdotool.FindWindow} mousemove --window %1 {at.X:F0} {ViewerHeight - at.Y:F0} click 1";
+                using (Process click = Xdotool.Start(command))
+                    Xdotool.AssertFinished(click, command);
                 for (int frame = 0; frame < 10 && !panel.ActiveSelf; frame++) host.RunFrame(WindowHost.DefaultDeltaTime);
                 results.Add(panel.ActiveSelf);
                 scene.Switcher.HandleChangeCharacter(false);

@@ -39,9 +39,19 @@ public static class Xdotool
             if (sinceExit?.Elapsed.TotalSeconds > settle || clock.Elapsed > TimeSpan.FromSeconds(10)) break;
             host.RunFrame(WindowHost.DefaultDeltaTime);
         }
-        xdotool.WaitForExit(5000);
+        AssertFinished(xdotool, arguments);
+        return done();
+    }
+
+    /// <summary>Waits for xdotool to finish (ending it if it hangs); its failure or its errors fail the test.</summary>
+    public static void AssertFinished(Process xdotool, string arguments)
+    {
+        if (!xdotool.WaitForExit(5000))
+        {
+            xdotool.Kill(entireProcessTree: true);
+            Assert.Fail($"xdotool {arguments}: still running after the test gave up on it");
+        }
         string errors = xdotool.StandardError.ReadToEnd();
         Assert.True(xdotool.ExitCode == 0 && errors.Length == 0, $"xdotool {arguments}: {errors}");
-        return done();
     }
 }
