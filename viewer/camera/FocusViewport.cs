@@ -15,7 +15,9 @@ namespace Quorvel.Viewer;
 public sealed class FocusViewport : Component
 {
     private static readonly Rect WholeWindow = new(0f, 0f, 1f, 1f);
-    private readonly List<Rect> _widgets = new();
+    private readonly List<Rect> _widgets = new(), _fittedWidgets = new();
+    private Vector2 _fittedScreen;
+    private Rect _fitted;
 
     public Camera? MainCamera { get; set; }
 
@@ -31,14 +33,24 @@ public sealed class FocusViewport : Component
     private void Fit()
     {
         if (MainCamera is null) return;
-        MainCamera.Rect = Screen.Height >= Screen.Width ? FreeViewport() : WholeWindow;
+        MainCamera.Rect = WindowShape.IsPortrait ? FreeViewport() : WholeWindow;
     }
 
     /// <summary>The free part of the window, a padding in from the widgets around it, as a viewport; the whole window when nothing is free.</summary>
     private Rect FreeViewport()
     {
         ShownWidgets.Collect(_widgets);
-        float width = Screen.Width, height = Screen.Height;
+        var screen = new Vector2(Screen.Width, Screen.Height);
+        // The widgets stand still from frame to frame: search again only when they or the window changed.
+        if (screen == _fittedScreen && CollectionsMarshal.AsSpan(_widgets).SequenceEqual(CollectionsMarshal.AsSpan(_fittedWidgets))) return _fitted;
+        _fittedScreen = screen;
+        _fittedWidgets.Clear();
+        _fittedWidgets.AddRange(_widgets);
+        return _fitted = Fitted(screen.X, screen.Y);
+    }
+
+    private Rect Fitted(float width, float height)
+    {
         Rect free = FreeArea.Largest(new Rect(0f, 0f, width, height), CollectionsMarshal.AsSpan(_widgets));
         float inset = Ui.Padding * height / ViewerScene.ReferenceHeight;
         if (free.Width <= 4f * inset || free.Height <= 4f * inset) return WholeWindow;

@@ -42,7 +42,7 @@ public sealed class DualCameraAdjuster : Component
 
     public void FitSubCameras()
     {
-        bool portrait = Screen.Height >= Screen.Width;
+        bool portrait = WindowShape.IsPortrait;
         Rect view = portrait ? UpperHalf : RightHalf;
         if (SubCamera is not null) SubCamera.Rect = view;
         if (SubDepthCamera is not null) SubDepthCamera.Rect = view;

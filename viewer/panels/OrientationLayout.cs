@@ -23,7 +23,7 @@ public sealed class OrientationLayout : Component
 
     private void Fit()
     {
-        bool portrait = Screen.Height >= Screen.Width;
+        bool portrait = WindowShape.IsPortrait;
         if (portrait == _portrait) return;
         _portrait = portrait;
         foreach ((RectTransform rect, RectPlacement landscape, RectPlacement inPortrait) in _rects)
