@@ -63,6 +63,6 @@ public static class SceneGizmoExtensions
         }
 
         /// <summary>Whether the camera is the own camera of a scene orientation gizmo.</summary>
-        public bool IsSceneGizmoCamera(Camera? camera) => camera is not null && engine.SceneKind.IsGizmoCamera(camera);
+        public bool IsSceneGizmoCamera(Camera? camera) => engine.IsGizmoCamera(camera);
     }
 }
