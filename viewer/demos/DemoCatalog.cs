@@ -32,20 +32,23 @@ public static class DemoCatalog
         new("Yellow cone", DemoShape.Cone, new Vector3(4.5f, 0f, 0f), Yellow) { Scale = new Vector3(0.6f, 1.2f, 0.6f) },
     ];
 
+    // Every demo ends its hints with how to turn the view, undo and quit.
+    private static string[] Hints(params string[] own) => [.. own, View, Undo, Quit];
+
     public static IReadOnlyList<DemoEntry> All { get; } =
     [
-        new("demo", "object gizmos of every kind, two of each", DemoObjects(), () => new Demo(), [Drag, VertexSnap, ShiftModes, View, Undo, Quit]),
+        new("demo", "object gizmos of every kind, two of each", DemoObjects(), () => new Demo(), Hints(Drag, VertexSnap, ShiftModes)),
         new("tut0", "creating gizmos and giving them objects", Tut0Objects(), () => new Tut_0_CreatingGizmos_and_AssigningObjects(),
-            [Drag, "Hold V and drag from a corner of the move gizmo's cube to snap it onto another cube's corner", View, Undo, Quit]),
+            Hints(Drag, "Hold V and drag from a corner of the move gizmo's cube to snap it onto another cube's corner")),
         new("tut1", "enabling and disabling gizmos", Shelf, () => new Tut_1_Enabling_and_Disabling_Gizmos(),
-            ["Click an object to show its gizmo, click empty space to hide it", Kinds, DragTutorial, View, Undo, Quit]) { StartSelection = Shelf[0].Name },
-        new("tut2", "several target objects", Shelf, () => new Tut_2_MultipleTargetObjects(), [Select, Kinds, DragTutorial, View, Undo, Quit]) { StartSelection = Shelf[0].Name },
-        new("tut3", "transform spaces", Shelf, () => new Tut_3_TransformSpaces(), [Select, Kinds, Spaces, DragTutorial, View, Undo, Quit]) { StartSelection = Shelf[0].Name },
-        new("tut4", "mesh and centre pivots", Shelf, () => new Tut_4_Mesh_and_Center_Pivots(), [Select, Kinds, Spaces, Pivots, DragTutorial, View, Undo, Quit]) { StartSelection = Shelf[0].Name },
+            Hints("Click an object to show its gizmo, click empty space to hide it", Kinds, DragTutorial)) { StartSelection = Shelf[0].Name },
+        new("tut2", "several target objects", Shelf, () => new Tut_2_MultipleTargetObjects(), Hints(Select, Kinds, DragTutorial)) { StartSelection = Shelf[0].Name },
+        new("tut3", "transform spaces", Shelf, () => new Tut_3_TransformSpaces(), Hints(Select, Kinds, Spaces, DragTutorial)) { StartSelection = Shelf[0].Name },
+        new("tut4", "mesh and centre pivots", Shelf, () => new Tut_4_Mesh_and_Center_Pivots(), Hints(Select, Kinds, Spaces, Pivots, DragTutorial)) { StartSelection = Shelf[0].Name },
         new("tut5", "a custom pivot in an object's own space", [.. Shelf, Door()], () => new Tut_5_CustomObjectLocalPivot(),
-            [Select, Kinds + "; the rotation gizmo turns the door about its hinge", Spaces, Pivots, DragTutorial, View, Undo, Quit]) { StartSelection = Tut_5_CustomObjectLocalPivot.PivotObjectName },
+            Hints(Select, Kinds + "; the rotation gizmo turns the door about its hinge", Spaces, Pivots, DragTutorial)) { StartSelection = Tut_5_CustomObjectLocalPivot.PivotObjectName },
         new("tut6", "a custom pivot in the world", [.. Shelf, Post()], () => new Tut_6_CustomWorldPivot(),
-            [Select, Kinds + "; the rotation gizmo turns the selection about the grey post", Spaces, Pivots, DragTutorial, View, Undo, Quit]) { StartSelection = Shelf[0].Name },
+            Hints(Select, Kinds + "; the rotation gizmo turns the selection about the grey post", Spaces, Pivots, DragTutorial)) { StartSelection = Shelf[0].Name },
     ];
 
     /// <summary>The demo of that name, or none.</summary>
