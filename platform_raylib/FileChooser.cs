@@ -7,7 +7,8 @@ namespace Quorvel.Platform.RaylibBackend;
 /// The desktop's file chooser program, open for one picture: started as a process of its own with its
 /// arguments as a list (no shell sees the title or the folder), read when it exits, ended when the
 /// pick is answered some other way. Its answer is the path it prints; nothing printed or a failing
-/// exit is a cancel.
+/// exit is a cancel. A failing exit that said why on the error stream gets a log line with its words,
+/// so a chooser that cannot show itself is not mistaken for a person cancelling.
 /// </summary>
 internal sealed class FileChooser
 {
@@ -16,8 +17,11 @@ internal sealed class FileChooser
 
     private static readonly string[] Patterns = ["*.png", "*.PNG", "*.jpg", "*.JPG", "*.jpeg", "*.JPEG"];
 
+    private const int KeptErrorChars = 2000;
+
     private readonly Process _process;
     private readonly Task<string> _output;
+    private readonly System.Text.StringBuilder _errors = new();
 
     private FileChooser(Process process)
     {
@@ -53,10 +57,11 @@ internal sealed class FileChooser
         try
         {
             Process process = Process.Start(start) ?? throw new Win32Exception("no process was started");
-            // Its chatter on the error stream is of no use here, and must not fill the pipe and stall it.
-            process.ErrorDataReceived += (_, _) => { };
+            var chooser = new FileChooser(process);
+            // Read as it comes, so the pipe never fills and stalls it; the start is kept for the log.
+            process.ErrorDataReceived += (_, line) => chooser.KeepError(line.Data);
             process.BeginErrorReadLine();
-            return new FileChooser(process);
+            return chooser;
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or IOException)
         {
@@ -82,8 +87,23 @@ internal sealed class FileChooser
         if (!_process.HasExited || !_output.IsCompleted) return false;
         string printed = _output.Result.TrimEnd('\n', '\r');
         if (_process.ExitCode == 0 && printed.Length > 0) path = printed;
+        // Waiting again lets the last error lines come in; it has exited, so this returns at once.
+        else if (_process.ExitCode != 0 && _process.WaitForExit(1000) && Errors() is { Length: > 0 } errors)
+            Log.Warning($"The file chooser ended with code {_process.ExitCode}: {errors}");
         Forget();
         return true;
+    }
+
+    private void KeepError(string? line)
+    {
+        if (line is null) return;
+        lock (_errors)
+            if (_errors.Length < KeptErrorChars) _errors.Append(_errors.Length > 0 ? " " : "").Append(line.Trim());
+    }
+
+    private string Errors()
+    {
+        lock (_errors) return _errors.ToString().Trim();
     }
 
     /// <summary>Closes the chooser when it is still open (the pick was answered or cancelled in the window).</summary>

@@ -125,21 +125,27 @@ public sealed class DesktopGalleryPickerTests : IDisposable
         Assert.False(File.Exists("pwned"));
     }
 
-    [Fact]
-    public void AChooserThatPrintsNothingAndExitsWithAFaultCancelsThePick()
+    /// <summary>A chooser that prints nothing and exits with a fault cancels the pick; what it said on its error stream is logged.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("cannot open display")]
+    public void AChooserThatPrintsNothingAndExitsWithAFaultCancelsThePick(string? saidOnItsErrorStream)
     {
-        using var fake = FakeChooser.Cancelling();
+        using var fake = saidOnItsErrorStream is null ? FakeChooser.Cancelling() : FakeChooser.Failing(saidOnItsErrorStream);
         var answers = new List<string?>();
-        string? hint = WindowHost.WithWindow(Width, Height, host =>
+        (string? hint, string[] warnings) = WindowHost.WithWindow(Width, Height, host =>
         {
+            using LogCapture log = Log.Capture();
             GalleryPicker.Source = new DesktopGalleryPicker(null, fake.Environment);
             GalleryPicker.Pick(answers.Add, "", "image/*");
             WindowHost.FramesUntilPickAnswered(host);
-            return ScreenNotice.Hint;
+            return (ScreenNotice.Hint, log.Messages(LogLevel.Warning).ToArray());
         });
 
         Assert.Equal([null], answers);
         Assert.Null(hint);
+        if (saidOnItsErrorStream is null) Assert.Empty(warnings);
+        else Assert.Contains(warnings, w => w.Contains("code 1") && w.Contains(saidOnItsErrorStream));
     }
 
     [Fact]

@@ -37,6 +37,9 @@ public sealed class FakeChooser : IDisposable
     /// <summary>Prints nothing and exits 1, as a chooser does when the user cancels.</summary>
     public static FakeChooser Cancelling() => new("zenity", "exit 1", executable: true);
 
+    /// <summary>Says <paramref name="why"/> on its error stream and exits 1, as a chooser does that cannot show itself.</summary>
+    public static FakeChooser Failing(string why) => new("zenity", $"echo '{why}' >&2; exit 1", executable: true);
+
     /// <summary>Stays open until it is ended.</summary>
     public static FakeChooser Sleeping() => new("zenity", "exec sleep 60", executable: true);
 
