@@ -30,7 +30,6 @@ internal static class GalleryPickBench
         {
             WritePhoto(photo);
             Engine.Reset();
-            AppFolders.UseFreshTemporary();
             using RaylibHost host = RaylibHost.Open(1280, 720, resizable: false, targetFps: 0);
             ViewerScene.Parts scene = ViewerScene.Build();
             GalleryPicker.Source = new DesktopGalleryPicker(photo);
@@ -103,11 +102,8 @@ internal static class GalleryPickBench
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static long ResidentBytes()
-    {
-        using var self = Process.GetCurrentProcess();
-        return self.WorkingSet64;
-    }
+    // Read each frame of the measure: Environment's figure makes no garbage, as a Process object would.
+    private static long ResidentBytes() => Environment.WorkingSet;
 
     private static long Mb(long bytes) => bytes / (1024 * 1024);
 }

@@ -29,7 +29,7 @@ internal static class ViewerLayout
                 if (!Inside(rect, root)) faults.Add($"'{name}' at {rect} leaves its canvas {root}");
             for (int i = 0; i < shown.Count; i++)
             for (int j = i + 1; j < shown.Count; j++)
-                if (Overlap(shown[i].Rect, shown[j].Rect))
+                if (DrawnWidgets.Overlap(shown[i].Rect, shown[j].Rect))
                     faults.Add($"'{shown[i].Name}' at {shown[i].Rect} overlaps '{shown[j].Name}' at {shown[j].Rect}");
 
             var labels = new List<Label>();
@@ -56,7 +56,4 @@ internal static class ViewerLayout
 
     private static bool Inside(Rect r, Rect root) =>
         r.XMin >= root.XMin - 0.5f && r.YMin >= root.YMin - 0.5f && r.XMax <= root.XMax + 0.5f && r.YMax <= root.YMax + 0.5f;
-
-    private static bool Overlap(Rect a, Rect b) =>
-        a.XMin < b.XMax - 0.5f && b.XMin < a.XMax - 0.5f && a.YMin < b.YMax - 0.5f && b.YMin < a.YMax - 0.5f;
 }
